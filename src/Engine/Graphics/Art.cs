@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+using Hatchvale.Engine.Storage;
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Graphics;
+
+/// <summary>The pictures under <c>assets/art</c>, by path without the extension.</summary>
+public static class Art
+{
+    private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
+
+    internal static bool WarmsInBackground { get; set; }
+
+    public static bool Exists(string name) => Pictures.ContainsKey(name) || File.Exists(PathOf(name));
+
+    /// <summary>A picture that does not exist is a fault, and draws nothing.</summary>
+    public static Picture Get(string name)
+    {
+        if (Exists(name))
+            return Pictures.GetOrAdd(name, Open);
+        Log.Fault($"There is no picture \"{name}\".");
+        return new Picture(name, new Rect(0, 0, 1, 1), _ => { });
+    }
+
+    /// <summary>Parses pictures off the main thread, so that their first frame does not stall.</summary>
+    public static Task Warm(IEnumerable<string> names) => Warm(names.Select(Get));
+
+    public static Task Warm(IEnumerable<Picture> pictures)
+    {
+        if (!WarmsInBackground)
+            return Task.CompletedTask;
+        var list = pictures.ToList();
+        return Task.Run(() => list.ForEach(picture => Log.Guard(() => _ = picture.Drawing)));
+    }
+
+    internal static string PathOf(string name) => Assets.PathOf($"art/{name}.svg");
+
+    private static Picture Open(string name) =>
+        new(name, SvgReader.ViewBoxOf(PathOf(name)), new Lazy<SKPicture>(() => SvgReader.Parse(XElement.Load(PathOf(name)))));
+}

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Graphics;
+
+/// <summary>What nodes draw with. It carries the transform, opacity and shading down the tree, and allocates nothing.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private SKCanvas canvas = null!;
+    private float opacity;
+    private Shading shading;
+    private Shading applied = Shading.None;
+
+    /// <summary>Pixels per design pixel that pictures are rasterised for. Animated scaling leaves it alone.</summary>
+    public float Density { get; set; }
+
+    public Saved Save() => new(canvas.Save(), opacity, shading, Density);
+
+    public void Restore(in Saved saved)
+    {
+        canvas.RestoreToCount(saved.Depth);
+        (opacity, shading, Density) = (saved.Opacity, saved.Shading, saved.Density);
+    }
+
+    public void Transform(Matrix3x2 m)
+    {
+        if (!m.IsIdentity)
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    public void Clip(Rect area) => canvas.ClipRect(area);
+
+    public void Fade(float factor) => opacity *= Math.Clamp(factor, 0, 1);
+
+    public void Tint(Color color) => shading = shading with { Tint = shading.Tint * color };
+
+    /// <summary>Makes what follows fade as one sheet, so that overlapping parts do not show through each other.</summary>
+    public void FadeAsOne(Rect area)
+    {
+        if (opacity >= 1)
+            return;
+        canvas.SaveLayer(area, Prepare(Color.White));
+        (opacity, shading) = (1, Shading.None);
+    }
+
+    public void Fill(Rect area, Color color) => canvas.DrawRect(area, Prepare(color));
+
+    public void Oval(Rect area, Color color, float stroke = 0) => canvas.DrawOval(area, Prepare(color, smooth: true, stroke));
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, smooth: true, width));
+
+    /// <summary>Fills a path, or strokes it when given a width.</summary>
+    public void Path(SKPath path, Color color, float stroke = 0) => canvas.DrawPath(path, Prepare(color, smooth: true, stroke));
+
+    internal void Begin(SKCanvas target, float pixelScale)
+    {
+        (canvas, opacity, shading, Density) = (target, 1, Shading.None, pixelScale);
+        canvas.ResetMatrix();
+        canvas.Scale(pixelScale);
+    }
+
+    internal void Shade(float fade, Color tint, float flash, bool greyscale)
+    {
+        Fade(fade);
+        shading = new Shading(shading.Tint * tint, MathF.Max(shading.Flash, flash), shading.Greyscale || greyscale);
+    }
+
+    internal void Draw(Raster raster, Rect area)
+    {
+        if (!canvas.QuickReject(area))
+            canvas.DrawImage(raster.Image, area, Smooth, Prepare(Color.White));
+    }
+
+    /// <summary>Draws with the raster's corner on a whole pixel while it is unscaled, which keeps small text crisp.</summary>
+    internal void DrawSharp(Raster raster, Vector2 offset)
+    {
+        var corner = raster.Bounds.Corner + offset;
+        var matrix = canvas.TotalMatrix;
+        if (MathF.Abs(matrix.ScaleX - raster.Density) < 0.001f && matrix.SkewX == 0)
+        {
+            var pixel = corner * raster.Density + new Vector2(matrix.TransX, matrix.TransY);
+            corner += (Vector2.Round(pixel) - pixel) / raster.Density;
+        }
+
+        Draw(raster, raster.Bounds with { Corner = corner });
+    }
+
+    /// <summary>Draws a raster wider than it is by repeating its middle column.</summary>
+    internal void DrawStretched(Raster raster, Rect area)
+    {
+        if (canvas.QuickReject(area))
+            return;
+        var image = raster.Image;
+        var depth = canvas.Save();
+        canvas.Translate(area.Corner.X, area.Corner.Y);
+        canvas.Scale(1 / raster.Density);
+        var target = SKRect.Create(area.Size.X * raster.Density, area.Size.Y * raster.Density);
+        canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, 0, 1, image.Height), target, SKFilterMode.Linear, Prepare(Color.White));
+        canvas.RestoreToCount(depth);
+    }
+
+    private SKPaint Prepare(Color color, bool smooth = false, float stroke = 0)
+    {
+        paint.Color = color with { A = (byte)(color.A * opacity) };
+        paint.IsAntialias = smooth;
+        paint.IsStroke = stroke > 0;
+        paint.StrokeWidth = stroke;
+        if (applied != shading)
+            paint.ColorFilter = (applied = shading).ToFilter();
+        return paint;
+    }
+
+    /// <summary>The painter's state, to return to.</summary>
+    public readonly struct Saved
+    {
+        internal Saved(int depth, float opacity, Shading shading, float density) =>
+            (Depth, Opacity, Shading, Density) = (depth, opacity, shading, density);
+
+        internal int Depth { get; }
+
+        internal float Opacity { get; }
+
+        internal Shading Shading { get; }
+
+        internal float Density { get; }
+    }
+}

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Graphics;
+
+/// <summary>A vector picture. It is parsed when first drawn and rasterised once for each size it is shown at.</summary>
+public sealed class Picture
+{
+    // Sizes within about 9 % of each other share a raster.
+    private const float StepsPerDoubling = 8;
+
+    private readonly Lazy<SKPicture> drawing;
+    private readonly Dictionary<int, Raster> rasters = [];
+
+    /// <summary>A picture painted by code, in the coordinates of <paramref name="bounds"/>.</summary>
+    public Picture(string name, Rect bounds, Action<SKCanvas> paint) : this(name, bounds, new Lazy<SKPicture>(() => Record(bounds, paint)))
+    {
+    }
+
+    internal Picture(string name, Rect bounds, Lazy<SKPicture> drawing) => (Name, Bounds, this.drawing) = (name, bounds, drawing);
+
+    public string Name { get; }
+
+    /// <summary>The part of the drawing that is shown, in the drawing's own coordinates.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>The drawing itself, for composing it into another picture.</summary>
+    public SKPicture Drawing => drawing.Value;
+
+    public Picture Cropped(Rect bounds) => new(Name, bounds, drawing);
+
+    public void Draw(Painter painter, Rect area)
+    {
+        var zoom = area.Size / Bounds.Size;
+        var density = painter.Density * MathF.Max(zoom.X, zoom.Y);
+        if (!(density > 0))
+            return;
+        var raster = RasterFor(density);
+        painter.Draw(raster, new Rect(area.Corner, raster.Bounds.Size * zoom));
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Records with an index, so that the result knows the tight bounds of what was painted.</summary>
+    internal static SKPicture Record(Rect bounds, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(bounds, useRTree: true));
+        return recorder.EndRecording();
+    }
+
+    private Raster RasterFor(float density)
+    {
+        var step = (int)MathF.Round(MathF.Log2(density) * StepsPerDoubling);
+        if (!rasters.TryGetValue(step, out var raster))
+            rasters[step] = raster = new Raster(Bounds, density, Paint);
+        return raster;
+    }
+
+    private void Paint(SKCanvas canvas) => canvas.DrawPicture(Drawing);
+}

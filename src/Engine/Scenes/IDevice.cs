@@ -1,0 +1,17 @@
+namespace Hatchvale.Engine.Scenes;
+
+/// <summary>What the engine asks of the machine it runs on.</summary>
+public interface IDevice
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Whether the machine has a network at all. It says nothing about any server.</summary>
+    bool IsNetworkReachable { get; }
+
+    void OpenAddress(string url);
+
+    /// <summary>Turns typing on, with the field's place on screen for the input method's popup, or off with null.</summary>
+    void SetTextInput(Rect? field);
+
+    void Quit();
+}

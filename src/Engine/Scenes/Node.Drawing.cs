@@ -1,0 +1,99 @@
+namespace Hatchvale.Engine.Scenes;
+
+// How a node looks. None of these properties disturbs the layout, so all of them are cheap to animate.
+public partial class Node
+{
+    /// <summary>The offset from where the layout put the node; for a free node, its place.</summary>
+    public Vector2 Position { get; set; }
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>The point that scaling and rotation leave in place, as fractions of the size.</summary>
+    public Vector2 Pivot { get; set => Relayout(ref field, value); } = new(0.5f);
+
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Multiplies the colours of the node and its children.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>How far the node is washed to white, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    public bool Greyscale { get; set; }
+
+    /// <summary>Whether children are cut off, for the eye and the pointer, at the node's edges.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>The node's box on the screen, in design pixels.</summary>
+    public Rect ScreenBounds => new Rect(Vector2.Zero, Size).Transform(ToScreenMatrix);
+
+    /// <summary>A shake's displacement, kept apart so that it does not fight a move.</summary>
+    internal Vector2 Jolt { get; set; }
+
+    /// <summary>What a camera or a scroll view does to its children.</summary>
+    protected virtual Matrix3x2 ChildMatrix => Matrix3x2.Identity;
+
+    private Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var place = Corner + Position + Jolt;
+            if (Scale == Vector2.One && Rotation == 0)
+                return Matrix3x2.CreateTranslation(place);
+            var pivot = Size * Pivot;
+            return Matrix3x2.CreateScale(Scale, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot)
+                * Matrix3x2.CreateTranslation(place);
+        }
+    }
+
+    private Matrix3x2 ToScreenMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.ChildMatrix * Parent.ToScreenMatrix;
+
+    /// <summary>From the space that this node's free children are placed in, to the screen.</summary>
+    public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, ChildMatrix * ToScreenMatrix);
+
+    public Vector2 FromScreen(Vector2 point) => Untransform(point, ChildMatrix * ToScreenMatrix);
+
+    /// <summary>Where this node's pivot is, in the space that <paramref name="other"/> places its free children in.</summary>
+    public Vector2 PositionIn(Node other) => other.FromScreen(Vector2.Transform(Size * Pivot, ToScreenMatrix));
+
+    /// <summary>Draws the node itself, behind its children, with its top left corner at the origin.</summary>
+    protected virtual void OnDraw(Painter painter)
+    {
+    }
+
+    protected virtual void DrawChildren(Painter painter)
+    {
+        foreach (var child in children)
+            child.Draw(painter);
+    }
+
+    internal void Draw(Painter painter)
+    {
+        if (!Active || Opacity <= 0)
+            return;
+        var saved = painter.Save();
+        try
+        {
+            painter.Transform(LocalMatrix);
+            painter.Shade(Opacity, Tint, Flash, Greyscale);
+            OnDraw(painter);
+            if (Clips)
+                painter.Clip(new Rect(Vector2.Zero, Size));
+            painter.Transform(ChildMatrix);
+            DrawChildren(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+
+        painter.Restore(saved);
+    }
+
+    private static Vector2 Untransform(Vector2 point, Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
+}

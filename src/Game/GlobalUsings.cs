@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Hatchvale.Engine.Diagnostics;
+global using Hatchvale.Engine.Graphics;
+global using Hatchvale.Engine.Scenes;
+global using Hatchvale.Engine.Storage;
+global using Hatchvale.Engine.Text;
+global using Hatchvale.Engine.Timing;
+global using Hatchvale.Game.Core;
+global using Hatchvale.Game.Core.Events;

@@ -1,0 +1,21 @@
+namespace Hatchvale.Harness;
+
+/// <summary>A machine without a window, which remembers what was asked of it.</summary>
+public sealed class FakeDevice : IDevice
+{
+    public string Clipboard { get; set; } = "";
+
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    public bool WasAskedToQuit { get; private set; }
+
+    public void OpenAddress(string url) => OpenedAddresses.Add(url);
+
+    public void SetTextInput(Rect? field)
+    {
+    }
+
+    public void Quit() => WasAskedToQuit = true;
+}
