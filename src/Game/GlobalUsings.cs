@@ -7,3 +7,5 @@ global using Hatchvale.Engine.Text;
 global using Hatchvale.Engine.Timing;
 global using Hatchvale.Game.Core;
 global using Hatchvale.Game.Core.Events;
+global using Hatchvale.Game.Core.Items;
+global using Hatchvale.Game.Core.Player;

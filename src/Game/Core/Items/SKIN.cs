@@ -1,0 +1,38 @@
+namespace Hatchvale.Game.Core.Items;
+
+/// <summary>A special skin: the species id times 100, plus 1 for its demon skin or 2 for its divine skin.</summary>
+public enum SKIN
+{
+    KASHA_DEMON = 201,
+    KASHA_DIVINE = 202,
+    SALA_DEMON = 501,
+    SALA_DIVINE = 502,
+    PE_DEMON = 801,
+    PE_DIVINE = 802,
+    LUNA_DEMON = 1101,
+    LUNA_DIVINE = 1102,
+    LYCAN_DEMON = 1401,
+    LYCAN_DIVINE = 1402,
+    MOL_DEMON = 1701,
+    MOL_DIVINE = 1702,
+    PARROT_DEMON = 2001,
+    PARROT_DIVINE = 2002,
+    MONELETRO_DEMON = 2301,
+    MONELETRO_DIVINE = 2302,
+    FROSTNOVA_DEMON = 2601,
+    FROSTNOVA_DIVINE = 2602,
+    PROFET_DEMON = 2901,
+    PROFET_DIVINE = 2902,
+    PANLONG_DEMON = 4101,
+    PANLONG_DIVINE = 4102,
+    DAMEDUSO_DEMON = 4701,
+    DAMEDUSO_DIVINE = 4702,
+    TYRANF_DEMON = 5301,
+    TYRANF_DIVINE = 5302,
+    OSPHECY_DEMON = 7601,
+    OYSPHECY_DIVINE = 7602,
+    HARA_DEMON = 7901,
+    HARA_DIVINE = 7902,
+    MELADY_DEMON = 8501,
+    MELADY_DIVINE = 8502,
+}
