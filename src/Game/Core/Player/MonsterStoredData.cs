@@ -36,10 +36,9 @@ public sealed class MonsterStoredData
     /// <summary>Keeps the monster from being offered for sealing.</summary>
     public bool lockSeal;
 
-    // PENDING: name.Length > 0 ? name : GameData.monsterStat[raceId].name
-    public string GetName() => name;
+    public string GetName() => name.Length > 0 ? name : GameData.Species(raceId).name;
 
-    // PENDING: public void CalculatePower() => power = GameData.GetMonsterStats(this).GetCombatPower();
+    public void CalculatePower() => power = GameData.GetMonsterStats(this).GetCombatPower();
 
     /// <summary>The same monster without its place in the barn, its counted power or its seal lock.</summary>
     public MonsterStoredData Clone() => new()
