@@ -75,9 +75,9 @@ public sealed class Painter
     }
 
     /// <summary>Draws with the raster's corner on a whole pixel while it is unscaled, which keeps small text crisp.</summary>
-    internal void DrawSharp(Raster raster, Vector2 offset)
+    internal void DrawSharp(Raster raster)
     {
-        var corner = raster.Bounds.Corner + offset;
+        var corner = raster.Bounds.Corner;
         var matrix = canvas.TotalMatrix;
         if (MathF.Abs(matrix.ScaleX - raster.Density) < 0.001f && matrix.SkewX == 0)
         {

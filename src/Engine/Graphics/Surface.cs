@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Graphics;
+
+/// <summary>The look of a rounded plate: what panels, buttons and bars are made of.</summary>
+public sealed record Surface(Gradient Fill, float Radius)
+{
+    private const int MaxCached = 1000;
+
+    private static readonly Dictionary<(Surface, int Width, int Height, float Density), Raster> Rasters = [];
+
+    public Color Outline { get; init; }
+
+    public float OutlineWidth { get; init; }
+
+    /// <summary>The height of a darker band along the bottom, which makes the plate look raised.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>The strength, from 0 to 1, of a sheen across the upper part.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>How far a shadow falls below the plate.</summary>
+    public float Shadow { get; init; }
+
+    public void Draw(Painter painter, Rect area)
+    {
+        if (area.Size.X < 1 || area.Size.Y < 1)
+            return;
+
+        // Nothing changes from left to right between the corners, so one narrow raster serves every width.
+        var height = (int)MathF.Round(area.Size.Y);
+        var width = (int)MathF.Min(area.Size.X, 2 * (MathF.Min(Radius, height / 2f) + OutlineWidth) + 24);
+        var key = (this, width, height, painter.Density);
+        if (!Rasters.TryGetValue(key, out var raster))
+        {
+            if (Rasters.Count >= MaxCached)
+                Rasters.Clear();
+            Rasters[key] = raster = Rasterise(width, height, painter.Density);
+        }
+
+        painter.DrawStretched(raster, area with { Size = new Vector2(area.Size.X + raster.Bounds.Size.X - width, raster.Bounds.Size.Y) });
+    }
+
+    private Raster Rasterise(int width, int height, float density) =>
+        new(new Rect(0, 0, width, height + Shadow), density, canvas => Paint(canvas, new Rect(0, 0, width, height)));
+
+    private void Paint(SKCanvas canvas, Rect plate)
+    {
+        var radius = MathF.Min(Radius, MathF.Min(plate.Size.X, plate.Size.Y) / 2);
+        var inner = plate.Deflate(OutlineWidth * 0.9f);
+        var innerRadius = MathF.Max(0, radius - OutlineWidth);
+        var face = inner.Deflate(new Insets(Bottom: Lip));
+
+        if (Shadow > 0)
+            Round(canvas, plate with { Corner = new Vector2(0, Shadow) }, radius, Color.Black.WithAlpha(0.25f));
+        if (Lip > 0)
+            Round(canvas, inner, innerRadius, Fill.Bottom.Darker(0.3f));
+        Round(canvas, face, innerRadius, Fill);
+        if (Gloss > 0)
+        {
+            var inset = MathF.Min(6, face.Size.Y / 10);
+            var sheen = face.Deflate(new Insets(inset * 1.4f, inset, inset * 1.4f, face.Size.Y * 0.56f));
+            Round(canvas, sheen, MathF.Max(0, innerRadius - inset), new Gradient(Color.White.WithAlpha(Gloss), Color.White.WithAlpha(Gloss * 0.3f)));
+        }
+
+        if (OutlineWidth > 0)
+            Round(canvas, plate.Deflate(OutlineWidth / 2), MathF.Max(0, radius - OutlineWidth / 2), Outline, OutlineWidth);
+    }
+
+    private static void Round(SKCanvas canvas, Rect area, float radius, Gradient fill, float stroke = 0)
+    {
+        using var shader = fill.ToShader(area.Corner.Y, area.End.Y);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader, IsStroke = stroke > 0, StrokeWidth = stroke };
+        canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Hatchvale.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

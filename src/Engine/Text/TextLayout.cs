@@ -1,0 +1,128 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Hatchvale.Engine.Text;
+
+/// <summary>A text shaped and broken into lines, ready to paint.</summary>
+internal sealed class TextLayout
+{
+    private const int MaxCached = 2000;
+    private const float LineHeight = 0.9f;
+    private const char FirstIdeograph = '\u2E80';
+
+    private static readonly Dictionary<(string, TextStyle, float), TextLayout> Cache = [];
+
+    private readonly TextStyle style;
+    private readonly Dictionary<float, Raster> rasters = [];
+
+    public TextLayout(IEnumerable<TextSpan> spans, TextStyle style, float maxWidth)
+    {
+        this.style = style;
+        Block = new TextBlock { FontMapper = Typefaces.Instance, Alignment = TextAlignment.Left };
+        foreach (var span in spans)
+            Block.AddText(span.Text, new SpanStyle(span, style));
+        if (float.IsFinite(maxWidth))
+            (Block.MaxWidth, Block.MaxLines) = (MathF.Max(1, maxWidth), style.Wraps ? null : 1);
+        Size = new Vector2(MathF.Ceiling(Block.MeasuredWidth), MathF.Ceiling(Block.MeasuredHeight));
+    }
+
+    public TextBlock Block { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Whether some word was too long for a line and was cut in two.</summary>
+    public bool SplitsAWord => Block.Lines.Skip(1).Any(line => IsWordPart(line.Start - 1) && IsWordPart(line.Start));
+
+    private float AlignShare => (int)style.Align / 2f;
+
+    public static TextLayout Of(string markup, TextStyle style, float maxWidth = float.PositiveInfinity)
+    {
+        if (Cache.TryGetValue((markup, style, maxWidth), out var layout))
+            return layout;
+        if (Cache.Count >= MaxCached)
+            Cache.Clear();
+        return Cache[(markup, style, maxWidth)] = new TextLayout(Markup.Parse(markup), style, maxWidth);
+    }
+
+    public Raster RasterFor(float density)
+    {
+        if (!rasters.TryGetValue(density, out var raster))
+            rasters[density] = raster = Rasterise(density, int.MaxValue);
+        return raster;
+    }
+
+    /// <summary>A raster of only the first so many characters.</summary>
+    public Raster Rasterise(float density, int characters)
+    {
+        var overhang = style.Size * (0.3f + style.OutlineShare);
+        return new Raster(new Rect(Vector2.Zero, Size).Deflate(-overhang), density, canvas => Paint(canvas, characters));
+    }
+
+    public string? LinkAt(Vector2 point) => Block.FontRuns
+        .Where(run => new Rect(IndentOf(run.Line) + run.XCoord, run.Line.YCoord, run.Width, run.Line.Height).Contains(point))
+        .Select(run => (run.Style as SpanStyle)?.Span.Link)
+        .FirstOrDefault();
+
+    public void Paint(SKCanvas canvas, int characters = int.MaxValue)
+    {
+        var runs = Block.Lines
+            .Where(line => !canvas.QuickReject(SKRect.Create(0, line.YCoord, Size.X, line.Height)))
+            .SelectMany(line => line.Runs)
+            .Where(run => run.RunKind != FontRunKind.TrailingWhitespace)
+            .ToList();
+
+        if (style.OutlineShare > 0)
+        {
+            var width = style.Size * style.OutlineShare;
+            using var outline = new SKPaint { IsAntialias = true, Color = style.Outline, IsStroke = true, StrokeWidth = 2 * width, StrokeJoin = SKStrokeJoin.Round };
+
+            // The outline is dropped a little, which gives the letters a lip like the buttons have.
+            runs.ForEach(run => PaintRun(canvas, run, outline, characters, drop: width * 0.3f));
+        }
+
+        foreach (var run in runs)
+        {
+            var baseline = run.Line.YCoord + run.Line.BaseLine;
+            using var shader = ((run.Style as SpanStyle)?.Span.Color ?? style.Fill).ToShader(baseline - run.Style.FontSize * 0.7f, baseline);
+            using var fill = new SKPaint { IsAntialias = true, Shader = shader };
+            PaintRun(canvas, run, fill, characters, drop: 0);
+        }
+    }
+
+    private void PaintRun(SKCanvas canvas, FontRun run, SKPaint paint, int characters, float drop)
+    {
+        var shown = Enumerable.Range(0, run.Glyphs.Length).Where(i => run.Clusters[i] < characters).ToList();
+        if (shown.Count == 0)
+            return;
+
+        using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([.. shown.Select(i => run.Glyphs[i])], font, [.. shown.Select(i => run.GlyphPositions[i])]);
+        using var blob = builder.Build();
+        var indent = IndentOf(run.Line);
+        canvas.DrawText(blob, indent, drop, paint);
+
+        if (run.Style is SpanStyle { Span: var span } && (span.Struck || span.Link is not null))
+        {
+            var y = run.Line.YCoord + run.Line.BaseLine + font.Size * (span.Struck ? -0.38f : 0.1f);
+            canvas.DrawRect(indent + run.XCoord, y, run.Width, font.Size * 0.08f, paint);
+        }
+    }
+
+    private float IndentOf(TextLine line) => (Size.X - line.Width) * AlignShare;
+
+    private bool IsWordPart(int index) => index < Block.Length && Block.CodePoints[index] is < FirstIdeograph and var point && char.IsLetter((char)point);
+
+    private sealed class SpanStyle : Style
+    {
+        public SpanStyle(TextSpan span, TextStyle style)
+        {
+            Span = span;
+            FontSize = span.Size ?? style.Size;
+            FontWeight = span.Bold || style.Bold ? Typefaces.BoldWeight : Typefaces.RegularWeight;
+            LineHeight = TextLayout.LineHeight;
+        }
+
+        public TextSpan Span { get; }
+    }
+}

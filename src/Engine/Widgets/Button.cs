@@ -1,0 +1,29 @@
+using Hatchvale.Engine.Input;
+
+namespace Hatchvale.Engine.Widgets;
+
+/// <summary>An area that answers a tap. It draws nothing itself.</summary>
+public class Button : Node
+{
+    public Button() => BlocksInput = true;
+
+    public Signal Clicked { get; } = new();
+
+    /// <summary>A disabled button still takes the tap, and does nothing with it.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public override bool WantsTaps => true;
+
+    protected bool IsHovered => Enabled && Pointer.Hovered == this;
+
+    protected bool IsPressed => Enabled && Pointer.Pressed == this;
+
+    /// <summary>Does what a tap would.</summary>
+    public void Click() => OnTap();
+
+    protected internal override void OnTap()
+    {
+        if (Enabled)
+            Clicked.Raise();
+    }
+}
