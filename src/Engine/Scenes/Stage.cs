@@ -1,3 +1,4 @@
+using Hatchvale.Engine.Audio;
 using Hatchvale.Engine.Input;
 using Hatchvale.Engine.Storage;
 using Hatchvale.Engine.Text;
@@ -62,6 +63,7 @@ public static class Stage
         SceneManager.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>A full-screen node that survives scene changes. The scene is at order 0; higher orders lie in front.</summary>

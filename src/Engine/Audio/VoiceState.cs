@@ -1,0 +1,8 @@
+namespace Hatchvale.Engine.Audio;
+
+internal enum VoiceState
+{
+    Playing,
+    Paused,
+    Stopped,
+}
