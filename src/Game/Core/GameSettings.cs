@@ -1,3 +1,5 @@
+using Hatchvale.Game.Services.Adverts;
+
 namespace Hatchvale.Game.Core;
 
 /// <summary>What <c>appsettings.json</c>, the environment and the command line can change.</summary>
@@ -7,4 +9,6 @@ public sealed class GameSettings
 
     /// <summary>The address of the server; empty means one on this machine.</summary>
     public string Server { get; set; } = "";
+
+    public AdvertSettings Adverts { get; set; } = new();
 }

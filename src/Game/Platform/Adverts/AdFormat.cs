@@ -1,0 +1,7 @@
+namespace Hatchvale.Game.Platform.Adverts;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+}
