@@ -1,1 +1,16 @@
-WebApplication.Create(args).Run();
+using Hatchvale.Server.Hosting;
+using Microsoft.Extensions.Configuration;
+
+namespace Hatchvale.Server;
+
+/// <summary>The server as a process of its own.</summary>
+internal static class Program
+{
+    private static async Task Main(string[] args)
+    {
+        var builder = WebApplication.CreateBuilder(args);
+        builder.Configuration.AddEnvironmentVariables("HATCHVALE_").AddCommandLine(args);
+        await using var app = await ServerApp.Build(builder, builder.Configuration.Get<ServerSettings>() ?? new ServerSettings());
+        await app.RunAsync();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Net.Mail;
+using Hatchvale.Protocol.Accounts;
+using Hatchvale.Server.Storage;
+using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.AspNetCore.Mvc;
+
+namespace Hatchvale.Server.Accounts;
+
+/// <summary>Creating an account, signing in and staying signed in.</summary>
+public static class AccountEndpoints
+{
+    private const int LongestEmail = 254;
+    private const int LargestRequest = 8 * 1024;
+
+    public static bool IsWellFormed(Credentials credentials) =>
+        credentials is { Email.Length: <= LongestEmail, Password.Length: >= Credentials.ShortestPassword }
+        && !credentials.Email.Any(char.IsControl)
+        && MailAddress.TryCreate(credentials.Email, out var address)
+        && address.Address == credentials.Email;
+
+    internal static void AddAccounts(this IServiceCollection services)
+    {
+        services.AddDataProtection().SetApplicationName("Hatchvale").PersistKeysToDbContext<Database>();
+        services.AddAuthentication(IdentityConstants.BearerScheme).AddBearerToken(IdentityConstants.BearerScheme);
+        services.AddAuthorization();
+        services.AddIdentityCore<IdentityUser>(Configure).AddEntityFrameworkStores<Database>().AddSignInManager();
+        services.AddScoped<TokenIssuer>().AddScoped<OperatorAccount>();
+    }
+
+    internal static void MapAccounts(this IEndpointRouteBuilder app)
+    {
+        var accounts = app.MapGroup("").WithMetadata(new RequestSizeLimitAttribute(LargestRequest));
+        accounts.MapPost(Routes.Register, Register);
+        accounts.MapPost(Routes.SignIn, SignIn);
+        accounts.MapPost(Routes.Refresh, Refresh);
+    }
+
+    private static void Configure(IdentityOptions options)
+    {
+        options.User.AllowedUserNameCharacters = "";
+        options.Lockout.MaxFailedAccessAttempts = 5;
+        options.Lockout.DefaultLockoutTimeSpan = TimeSpan.FromMinutes(5);
+        options.Password = new PasswordOptions
+        {
+            RequiredLength = Credentials.ShortestPassword,
+            RequireDigit = false,
+            RequireLowercase = false,
+            RequireUppercase = false,
+            RequireNonAlphanumeric = false,
+        };
+    }
+
+    private static async Task<IResult> Register(Credentials credentials, UserManager<IdentityUser> users, OperatorAccount op, TokenIssuer tokens)
+    {
+        if (!IsWellFormed(credentials))
+            return Results.BadRequest();
+
+        var account = new IdentityUser(credentials.Email) { Id = Guid.NewGuid().ToString("N"), Email = credentials.Email };
+        try
+        {
+            if (!op.HasAddress(credentials.Email) && (await users.CreateAsync(account, credentials.Password)).Succeeded)
+                return Results.Ok(await tokens.Issue(account));
+        }
+        catch (DbUpdateException)
+        {
+            // Two registrations of one address crossed, and the unique index turned this one away.
+        }
+
+        return Results.Conflict();
+    }
+
+    private static async Task<IResult> SignIn(Credentials credentials, SignInManager<IdentityUser> signIns, OperatorAccount op, TokenIssuer tokens)
+    {
+        if (!IsWellFormed(credentials))
+            return Results.BadRequest();
+
+        var account = await signIns.UserManager.FindByNameAsync(op.HasAddress(credentials.Email) ? OperatorAccount.Id : credentials.Email);
+        return account is not null && (await signIns.CheckPasswordSignInAsync(account, credentials.Password, lockoutOnFailure: true)).Succeeded
+            ? Results.Ok(await tokens.Issue(account))
+            : Results.Unauthorized();
+    }
+
+    private static async Task<IResult> Refresh(RefreshRequest request, TokenIssuer tokens) =>
+        await tokens.Redeem(request.RefreshToken) is { } account ? Results.Ok(await tokens.Issue(account)) : Results.Unauthorized();
+}

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Hatchvale.Server.Accounts;
+using Hatchvale.Server.Chat;
+using Hatchvale.Server.Records;
+using Hatchvale.Server.Rooms;
+using Hatchvale.Server.Storage;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
+
+namespace Hatchvale.Server.Hosting;
+
+/// <summary>Puts the server together, for its own process or for somebody else's.</summary>
+internal static class ServerApp
+{
+    public static async Task<WebApplication> Build(WebApplicationBuilder builder, ServerSettings settings)
+    {
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddFilter("Microsoft.EntityFrameworkCore", LogLevel.Warning);
+        AddServices(builder.Services, settings);
+
+        var app = builder.Build();
+        app.MapAccounts();
+        app.MapRecords();
+        app.MapHub<RoomHub>(Routes.RoomHub);
+        app.MapHub<ChatHub>(Routes.ChatHub);
+        await DatabaseSetup.Run(app.Services);
+        return app;
+    }
+
+    private static void AddServices(IServiceCollection services, ServerSettings settings)
+    {
+        services.AddSingleton(settings);
+        services.AddPooledDbContextFactory<Database>(options => Database.Configure(options, settings));
+        services.AddScoped(provider => provider.GetRequiredService<IDbContextFactory<Database>>().CreateDbContext());
+        services.AddAccounts();
+        services.AddSingleton<IRecordStore, SqlRecordStore>().AddSingleton<RecordService>();
+        services.AddSingleton<RoomRelay>().AddSingleton<Lobby>();
+        services.ConfigureHttpJsonOptions(options => RefuseNulls(options.SerializerOptions));
+        services.AddSignalR(options => (options.KeepAliveInterval, options.ClientTimeoutInterval) = (Line.KeepAlive, Line.Timeout))
+            .AddJsonProtocol(options => RefuseNulls(options.PayloadSerializerOptions))
+            .AddHubOptions<RoomHub>(options => options.MaximumReceiveMessageSize = RoomHub.LargestMessage)
+            .AddHubOptions<ChatHub>(options => options.MaximumReceiveMessageSize = ChatHub.LargestMessage);
+    }
+
+    private static void RefuseNulls(JsonSerializerOptions options)
+    {
+        options.RespectNullableAnnotations = true;
+        options.RespectRequiredConstructorParameters = true;
+    }
+}

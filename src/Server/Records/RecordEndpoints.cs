@@ -1,0 +1,53 @@
+using Hatchvale.Server.Accounts;
+using Microsoft.AspNetCore.Mvc;
+
+namespace Hatchvale.Server.Records;
+
+/// <summary>The record store over HTTP.</summary>
+internal static class RecordEndpoints
+{
+    public static void MapRecords(this IEndpointRouteBuilder app)
+    {
+        const string Node = Routes.Records + "/{**path}";
+        var records = app.ServiceProvider.GetRequiredService<RecordService>();
+        app.MapGet(Routes.Boards + "/{**path}", Serve((caller, path, _) => records.ReadBoard(caller, path)));
+        app.MapGet(Node, Serve((caller, path, _) => records.Read(caller, path)));
+        app.MapDelete(Node, Serve((caller, path, _) => records.Write(caller, path, json: null)));
+        app.MapPut(Node, Serve(async (caller, path, request) => await records.Write(caller, path, await ReadBody(request))))
+            .WithMetadata(new RequestSizeLimitAttribute(RecordService.LargestProfile))
+            .RequireAuthorization();
+    }
+
+    private static RequestDelegate Serve(Func<Caller, string?, HttpRequest, Task<RecordAnswer>> answerOf) => async context =>
+    {
+        var caller = Caller.Of(context);
+        try
+        {
+            // A stale token is turned away even where strangers are welcome: that is how a client learns to renew it.
+            if (caller.Id is null && context.Request.Headers.Authorization.Count > 0)
+                context.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            else
+                await Send(context.Response, await answerOf(caller, context.GetRouteValue("path") as string, context.Request));
+        }
+        catch (BadHttpRequestException exception)
+        {
+            context.Response.StatusCode = exception.StatusCode;
+        }
+    };
+
+    private static async Task<string> ReadBody(HttpRequest request)
+    {
+        using var reader = new StreamReader(request.Body);
+        return await reader.ReadToEndAsync();
+    }
+
+    private static Task Send(HttpResponse response, RecordAnswer answer)
+    {
+        response.StatusCode = (int)answer.Status;
+        response.Headers.CacheControl = "no-store";
+        if (answer.Json is null)
+            return Task.CompletedTask;
+        response.ContentType = "application/json; charset=utf-8";
+        return response.WriteAsync(answer.Json);
+    }
+}

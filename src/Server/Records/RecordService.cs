@@ -1,0 +1,95 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Hatchvale.Protocol.Records;
+using Hatchvale.Server.Accounts;
+
+namespace Hatchvale.Server.Records;
+
+/// <summary>The record store as callers meet it: behind the access table, and with what they write checked.</summary>
+public sealed class RecordService(IRecordStore store)
+{
+    public const string HiddenEmail = "hidden";
+    public const int LargestProfile = 4 * 1024 * 1024;
+
+    private const int LargestRecord = 32 * 1024;
+    private const string StatusKey = "ast";
+    private const string BanMark = "--";
+
+    public async Task<RecordAnswer> Read(Caller caller, string? pathText)
+    {
+        if (RecordPath.Parse(pathText) is not { } path)
+            return HttpStatusCode.BadRequest;
+        var access = AccessTable.For(path);
+        if (!access.Allows(caller, access.Read))
+            return HttpStatusCode.Forbidden;
+        return await store.Read(path) is { } json ? new RecordAnswer(HttpStatusCode.OK, json) : HttpStatusCode.NoContent;
+    }
+
+    /// <summary>The best rows of a board as an array. An address is a sign-in name, so only the operator sees it.</summary>
+    public async Task<RecordAnswer> ReadBoard(Caller caller, string? pathText)
+    {
+        if (RecordPath.Parse(pathText) is not { Key: "" } path || Board.At(path.Root) is not { } board)
+            return HttpStatusCode.BadRequest;
+        var rows = new JsonArray([.. (await store.Top(board)).Select(row => JsonNode.Parse(row))]);
+        foreach (var row in rows.OfType<JsonObject>().Where(row => !caller.IsOperator && row.Text("e").Length > 0))
+            row["e"] = HiddenEmail;
+        return new RecordAnswer(HttpStatusCode.OK, UntrustedJson.Write(rows));
+    }
+
+    /// <summary>Replaces a whole node, or deletes it when there is no text.</summary>
+    public async Task<RecordAnswer> Write(Caller caller, string? pathText, string? json)
+    {
+        if (RecordPath.Parse(pathText) is not { } path)
+            return HttpStatusCode.BadRequest;
+        var access = AccessTable.For(path);
+        if (!access.Allows(caller, json is null ? access.Delete : access.Write))
+            return HttpStatusCode.Forbidden;
+        if (json is null)
+            return await Done(store.Delete(path));
+        if (json.Length > (path.Root == RecordPaths.UserProfile ? LargestProfile : LargestRecord))
+            return HttpStatusCode.RequestEntityTooLarge;
+        if (path.Root == RecordPaths.UserStatus && json.Length == 0)
+            return await Done(store.Write(path, json, score: 0));
+        if (UntrustedJson.Parse(json) is not { } record)
+            return HttpStatusCode.BadRequest;
+
+        return path.Root switch
+        {
+            RecordPaths.UserProfile when !caller.IsModerator && record.Text("userID") != caller.Id => HttpStatusCode.Forbidden,
+            RecordPaths.SessionState when !caller.IsModerator => await WriteOwnSession(path, record),
+            _ when access is { Write: Roles.Owner, OwnerId: { } owner } => await WriteRow(owner, path, record),
+            _ => await Done(store.Write(path, json, score: 0)),
+        };
+    }
+
+    public async Task<bool> IsBanned(string userId) =>
+        UntrustedJson.Parse(await store.Read(new RecordPath(RecordPaths.SessionState, userId))).Text(StatusKey) == BanMark;
+
+    private static async Task<RecordAnswer> Done(Task change)
+    {
+        await change;
+        return HttpStatusCode.NoContent;
+    }
+
+    /// <summary>The account status is the moderators' alone, even when a ban lands in the middle of this write.</summary>
+    private async Task<RecordAnswer> WriteOwnSession(RecordPath path, JsonObject session)
+    {
+        string? stored;
+        do
+        {
+            stored = await store.Read(path);
+            session[StatusKey] = UntrustedJson.Parse(stored).Text(StatusKey);
+        }
+        while (!await store.Swap(path, stored, UntrustedJson.Write(session)));
+        return HttpStatusCode.NoContent;
+    }
+
+    private async Task<RecordAnswer> WriteRow(string owner, RecordPath path, JsonObject row)
+    {
+        if (row.Text("id") != owner || await IsBanned(owner))
+            return HttpStatusCode.Forbidden;
+        if (row.Number((Board.At(path.Root) ?? Board.Arena).OrderKey) is not { } score)
+            return HttpStatusCode.BadRequest;
+        return await Done(store.Write(path, UntrustedJson.Write(row), score));
+    }
+}

@@ -1,0 +1,62 @@
+using Hatchvale.Protocol.Records;
+using Hatchvale.Server.Records;
+
+namespace Hatchvale.Server.Storage;
+
+/// <summary>The record store on SQLite or PostgreSQL. Each change is one statement, committed before it is acknowledged.</summary>
+internal sealed class SqlRecordStore(IDbContextFactory<Database> databases) : IRecordStore, IDisposable
+{
+    // SQLite has one writer at a time, and its own way of waiting for a turn is to sleep.
+    private readonly SemaphoreSlim sqliteTurn = new(1);
+
+    public async Task<string?> Read(RecordPath path)
+    {
+        await using var database = await databases.CreateDbContextAsync();
+        return await At(database, path).Select(record => record.Json).SingleOrDefaultAsync();
+    }
+
+    public async Task<List<string>> Top(Board board)
+    {
+        await using var database = await databases.CreateDbContextAsync();
+        return await database.Records
+            .Where(record => record.Root == board.Path)
+            .OrderByDescending(record => record.Score)
+            .Take(Board.Length)
+            .Select(record => record.Json)
+            .ToListAsync();
+    }
+
+    public Task Write(RecordPath path, string json, long score) => Change(database => database.Database.ExecuteSqlAsync($"""
+        INSERT INTO "Records" ("Root", "Key", "Json", "Score") VALUES ({path.Root}, {path.Key}, {json}, {score})
+        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json", "Score" = excluded."Score"
+        """));
+
+    public Task<bool> Swap(RecordPath path, string? expected, string json) => Change(database => database.Database.ExecuteSqlAsync($"""
+        INSERT INTO "Records" ("Root", "Key", "Json", "Score") VALUES ({path.Root}, {path.Key}, {json}, 0)
+        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json" WHERE "Records"."Json" = {expected ?? ""}
+        """));
+
+    public Task Delete(RecordPath path) => Change(database => At(database, path).ExecuteDeleteAsync());
+
+    public void Dispose() => sqliteTurn.Dispose();
+
+    private static IQueryable<StoredRecord> At(Database database, RecordPath path) =>
+        database.Records.Where(record => record.Root == path.Root && record.Key == path.Key);
+
+    private async Task<bool> Change(Func<Database, Task<int>> statement)
+    {
+        await using var database = await databases.CreateDbContextAsync();
+        if (!database.Database.IsSqlite())
+            return await statement(database) > 0;
+
+        await sqliteTurn.WaitAsync();
+        try
+        {
+            return await statement(database) > 0;
+        }
+        finally
+        {
+            sqliteTurn.Release();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Hatchvale.Protocol.Accounts;
+
+namespace Hatchvale.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerTest
+{
+    [SkippableTheory, OnEachEngine]
+    public async Task An_address_is_registered_once_and_signs_in_with_its_password_only(Engine engine)
+    {
+        var server = await Start(engine);
+        var ann = await server.Register("ann@example.com");
+
+        Assert.Equal(ann.Id, (await server.SignIn("ANN@example.com")).Id);
+        Assert.Null(await server.Enter(Routes.SignIn, new Credentials("ann@example.com", "another password")));
+        Assert.Null(await server.Enter(Routes.SignIn, new Credentials("bob@example.com", Client.Password)));
+        string[] addresses = ["Ann@example.com", "operator@example.com", "operator", "", "a\0b@example.com", new string('a', 300) + "@example.com"];
+        foreach (var address in addresses)
+            Assert.Null(await server.Enter(Routes.Register, new Credentials(address, Client.Password)));
+        Assert.Null(await server.Enter(Routes.Register, new Credentials("bob@example.com", "short")));
+        foreach (var route in new[] { Routes.Register, Routes.SignIn, Routes.Refresh })
+        {
+            foreach (var body in new[] { "", "{", "{}", "null", """{"email":null,"password":null,"refreshToken":null}""", new string(' ', 20_000) })
+                Assert.InRange((int)(await server.Send(HttpMethod.Post, route, body)).Status, 400, 499);
+        }
+    }
+
+    [SkippableTheory, OnEachEngine]
+    public async Task Repeated_failures_lock_the_account(Engine engine)
+    {
+        var server = await Start(engine);
+        await server.Register("ann@example.com");
+        for (var attempt = 0; attempt < 5; attempt++)
+            await server.Enter(Routes.SignIn, new Credentials("ann@example.com", "another password"));
+
+        Assert.Null(await server.Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
+    }
+
+    [SkippableTheory, OnEachEngine]
+    public async Task A_sign_in_survives_a_restart_and_cannot_be_forged(Engine engine)
+    {
+        var ann = await (await Start(engine)).Register("ann@example.com");
+        var tokens = Assert.IsType<AccountTokens>(ann.Tokens);
+        await Stop();
+        var server = await Start(engine);
+
+        Assert.Null(await (ann with { Address = server.Address }).Read($"/UserProfile/{ann.Id}"));
+        Assert.Equal(ann.Id, (await server.Enter(Routes.Refresh, new RefreshRequest(tokens.RefreshToken)))?.Id);
+        Assert.Null(await server.Enter(Routes.Refresh, new RefreshRequest(tokens.AccessToken)));
+        var forger = server with { Tokens = tokens with { AccessToken = tokens.RefreshToken } };
+        Assert.Equal(HttpStatusCode.Unauthorized, (await forger.Send(HttpMethod.Get, "records/EnableLogin")).Status);
+    }
+
+    [SkippableTheory, OnEachEngine]
+    public async Task The_operator_is_whoever_the_settings_say_and_not_who_took_the_address_first(Engine engine)
+    {
+        var settings = Settings(engine);
+        settings.OperatorPassword = "";
+        var squatter = await (await Start(engine)).Register(settings.OperatorEmail);
+        Assert.Equal(HttpStatusCode.Forbidden, await squatter.TryWrite("/EveOfYear/", "{}"));
+
+        settings.OperatorPassword = "123456";
+        var server = await Start(engine);
+        Assert.Equal(HttpStatusCode.Forbidden, await (squatter with { Address = server.Address }).TryWrite("/EveOfYear/", "{}"));
+        Assert.Null(await server.Enter(Routes.SignIn, new Credentials(settings.OperatorEmail, Client.Password)));
+        var earlier = Assert.IsType<Client>(await server.Enter(Routes.SignIn, new Credentials(settings.OperatorEmail, "123456")));
+        await earlier.Write("/EveOfYear/", "{}");
+
+        settings.OperatorPassword = Client.Password;
+        server = await Start(engine);
+        await server.Operator();
+        Assert.Null(await server.Enter(Routes.Refresh, new RefreshRequest(earlier.Tokens?.RefreshToken ?? "")));
+    }
+}

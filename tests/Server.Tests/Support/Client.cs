@@ -1,0 +1,55 @@
+using System.Net.Http.Headers;
+using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json.Nodes;
+using Hatchvale.Protocol.Accounts;
+
+namespace Hatchvale.Server.Tests.Support;
+
+/// <summary>Speaks plain HTTP to a server, as a stranger or with an account's tokens.</summary>
+internal sealed record Client(Uri Address, AccountTokens? Tokens = null)
+{
+    public static readonly string Password = Guid.NewGuid().ToString("N");
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string Id => Tokens?.UserId ?? "";
+
+    public async Task<Client> Register(string email) => SignedIn(await Enter(Routes.Register, new Credentials(email, Password)));
+
+    public async Task<Client> SignIn(string email) => SignedIn(await Enter(Routes.SignIn, new Credentials(email, Password)));
+
+    public Task<Client> Operator() => SignIn("operator@example.com");
+
+    /// <summary>Returns null when the server says no.</summary>
+    public async Task<Client?> Enter<T>(string route, T proof)
+    {
+        using var response = await Http.PostAsJsonAsync(new Uri(Address, route), proof);
+        Assert.InRange((int)response.StatusCode, 200, 499);
+        return response.IsSuccessStatusCode ? this with { Tokens = await response.Content.ReadFromJsonAsync<AccountTokens>() } : null;
+    }
+
+    public async Task<JsonNode?> Read(string path, string route = Routes.Records)
+    {
+        var (status, text) = await Send(HttpMethod.Get, route + path);
+        Assert.True(status is HttpStatusCode.OK or HttpStatusCode.NoContent, $"Reading {path} gave {status}.");
+        return text.Length == 0 ? null : JsonNode.Parse(text);
+    }
+
+    public async Task<HttpStatusCode> TryWrite(string path, string? json) =>
+        (await Send(json is null ? HttpMethod.Delete : HttpMethod.Put, Routes.Records + path, json)).Status;
+
+    public async Task Write(string path, string? json) => Assert.Equal(HttpStatusCode.NoContent, await TryWrite(path, json));
+
+    public async Task<(HttpStatusCode Status, string Text)> Send(HttpMethod method, string route, string? json = null)
+    {
+        using var request = new HttpRequestMessage(method, new Uri(Address, route));
+        request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
+        request.Headers.Authorization = Tokens is null ? null : new AuthenticationHeaderValue("Bearer", Tokens.AccessToken);
+        request.Headers.ExpectContinue = json is not null;
+        using var response = await Http.SendAsync(request);
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    private static Client SignedIn(Client? client) => Assert.IsType<Client>(client);
+}
