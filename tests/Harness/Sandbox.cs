@@ -1,3 +1,5 @@
+using Hatchvale.Game.Platform.Cloud;
+
 namespace Hatchvale.Harness;
 
 /// <summary>A running engine on a temporary data folder and a manual clock, with nothing on its stage. Rules are tested in one.</summary>
@@ -7,13 +9,16 @@ public class Sandbox : IDisposable
 
     private readonly int seed;
 
-    public Sandbox(int seed = 1)
+    public Sandbox(int seed = 1, TestServer? server = null)
     {
         this.seed = seed;
+        Server = server ?? new MemoryServer();
         StartEngine();
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("hatchvale-").FullName;
+
+    public TestServer Server { get; }
 
     public ManualClock Clock { get; } = new();
 
@@ -50,5 +55,6 @@ public class Sandbox : IDisposable
         StaticState.Reset();
         Stage.Start(new StageSetup(Folder, Device, Log, Clock, seed));
         GameSettings.Current = new GameSettings();
+        Backend.Cloud = Server.Connect();
     }
 }

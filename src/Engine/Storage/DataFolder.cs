@@ -14,11 +14,13 @@ public static class DataFolder
     public static string PathOf(string file) => Path.Combine(Root, file);
 
     /// <summary>Replaces a file so that a crash or a full disk leaves the old content whole. Throws when the write fails.</summary>
-    public static void Write(string file, ReadOnlySpan<byte> content)
+    public static void Write(string file, ReadOnlySpan<byte> content, bool isSecret = false)
     {
         var temporary = PathOf(file + ".tmp");
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
+            if (isSecret && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(stream.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }

@@ -1,0 +1,23 @@
+namespace Hatchvale.Game.Platform.Cloud;
+
+/// <summary>How a request to the server went.</summary>
+public enum CloudStatus
+{
+    Ok,
+
+    /// <summary>The server has said that there is no such node.</summary>
+    Missing,
+
+    /// <summary>The server said no: wrong credentials, no right to it, or a malformed request.</summary>
+    Refused,
+
+    /// <summary>The server was down or too slow, or its answer could not be read. Nothing is known about the node.</summary>
+    Failed,
+}
+
+/// <summary>The outcome of a read, which has a value only when it went well.</summary>
+public readonly record struct CloudAnswer<T>(CloudStatus Status, T? Value = null) where T : class
+{
+    /// <summary>Whether the answer tells what the node holds, be that nothing.</summary>
+    public bool IsKnown => Status is CloudStatus.Ok or CloudStatus.Missing;
+}

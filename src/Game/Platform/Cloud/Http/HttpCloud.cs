@@ -1,0 +1,96 @@
+using System.Net;
+using Hatchvale.Protocol;
+using Hatchvale.Protocol.Accounts;
+using Hatchvale.Protocol.Chat;
+using Hatchvale.Protocol.Records;
+using Hatchvale.Protocol.Rooms;
+
+namespace Hatchvale.Game.Platform.Cloud.Http;
+
+/// <summary>The real server, over HTTP and SignalR. Without a <see cref="SignInFile"/>, a sign-in ends with the run.</summary>
+public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
+{
+    private HttpSession? session = file?.Read() is { } remembered ? new HttpSession(server, remembered) : null;
+    private Task lastWrite = Task.CompletedTask;
+
+    public CloudUser? User => session?.User;
+
+    public Signal SignInExpired { get; } = new();
+
+    public void CreateAccount(string email, string password, Action<CloudStatus> answer) =>
+        Enter(Routes.Register, new Credentials(email, password), answer);
+
+    public void SignIn(string email, string password, Action<CloudStatus> answer) => Enter(Routes.SignIn, new Credentials(email, password), answer);
+
+    public void SignOut()
+    {
+        session = null;
+        file?.Write(null);
+    }
+
+    public void Read(string path, Action<CloudAnswer<string>> answer) => Request(HttpMethod.Get, Routes.Records, path, null, answer);
+
+    public void ReadBoard(Board board, Action<CloudAnswer<string>> answer) => Request(HttpMethod.Get, Routes.Boards, board.Path, null, answer);
+
+    public void Write(string path, string? json, Action<CloudStatus> answer) =>
+        lastWrite = Request(json is null ? HttpMethod.Delete : HttpMethod.Put, Routes.Records, path, json, reply => answer(reply.Status));
+
+    public ILine<RoomRequest, RoomEvent> OpenRooms() => new HubLine<RoomRequest, RoomEvent>(server, session, Routes.RoomHub);
+
+    public ILine<ChatRequest, ChatEvent> OpenChat() => new HubLine<ChatRequest, ChatEvent>(server, session, Routes.ChatHub);
+
+    private void Enter(string route, Credentials credentials, Action<CloudStatus> answer) =>
+        server.Attempt(cancellation => server.RequestTokens(route, credentials, cancellation)).OnMainThread(reply =>
+        {
+            if (reply.Value is { } tokens)
+            {
+                session = new HttpSession(server, tokens);
+                file?.Write(tokens);
+            }
+
+            answer(reply.Status);
+        });
+
+    private Task Request(HttpMethod method, string route, string path, string? json, Action<CloudAnswer<string>> answer)
+    {
+        // Taken now, so that a write goes out as the account that made it even if that signs out meanwhile.
+        var (caller, earlierWrite) = (session, lastWrite);
+        var request = server.Attempt(async cancellation =>
+        {
+            await earlierWrite;
+            if (RecordPath.Parse(path) is not { } node)
+                return new CloudAnswer<string>(CloudStatus.Refused);
+            using var response = await Send(caller, method, route + node, json, cancellation);
+            var status = CloudStatuses.Of(response.StatusCode, wasRead: method == HttpMethod.Get);
+            return new CloudAnswer<string>(status, status == CloudStatus.Ok ? await response.Content.ReadAsStringAsync(cancellation) : null);
+        });
+        request.OnMainThread(reply =>
+        {
+            KeepUpWithSession();
+            answer(reply);
+        });
+        return request;
+    }
+
+    private async Task<HttpResponseMessage> Send(HttpSession? caller, HttpMethod method, string route, string? json, CancellationToken cancellation)
+    {
+        var response = await server.Send(method, route, json, caller?.AccessToken, cancellation);
+        if (caller is null || response.StatusCode != HttpStatusCode.Unauthorized)
+            return response;
+        response.Dispose();
+        return await server.Send(method, route, json, await caller.Renew(cancellation), cancellation);
+    }
+
+    private void KeepUpWithSession()
+    {
+        if (session is { IsExpired: true })
+        {
+            SignOut();
+            SignInExpired.Raise();
+        }
+        else if (session is not null)
+        {
+            file?.Write(session.Tokens);
+        }
+    }
+}

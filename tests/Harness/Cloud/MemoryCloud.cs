@@ -1,0 +1,62 @@
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Game.Platform.Cloud.Http;
+using Hatchvale.Protocol.Chat;
+using Hatchvale.Protocol.Records;
+using Hatchvale.Protocol.Rooms;
+using Hatchvale.Server.Accounts;
+using Hatchvale.Server.Records;
+
+namespace Hatchvale.Harness;
+
+/// <summary>One device's view of a <see cref="MemoryServer"/>.</summary>
+internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
+{
+    public CloudUser? User => server.SignIns.GetValueOrDefault(device);
+
+    public Signal SignInExpired { get; } = new();
+
+    private Caller Caller => Caller.Of(User?.Id, server.Settings);
+
+    public void CreateAccount(string email, string password, Action<CloudStatus> answer) =>
+        Enter("register", () => server.Register(email, password), answer);
+
+    public void SignIn(string email, string password, Action<CloudStatus> answer) => Enter("sign-in", () => server.Verify(email, password), answer);
+
+    public void SignOut() => server.SignIns.Remove(device);
+
+    public void Read(string path, Action<CloudAnswer<string>> answer) =>
+        server.Serve($"read {path}", () => Translate(server.Records.Read(Caller, path), wasRead: true), answer);
+
+    public void ReadBoard(Board board, Action<CloudAnswer<string>> answer) =>
+        server.Serve($"board {board.Path}", () => Translate(server.Records.ReadBoard(Caller, board.Path), wasRead: true), answer);
+
+    public void Write(string path, string? json, Action<CloudStatus> answer) => server.Serve(
+        $"{(json is null ? "delete" : "write")} {path}",
+        () => Translate(server.Records.Write(Caller, path, json), wasRead: false),
+        reply => answer(reply.Status));
+
+    public ILine<RoomRequest, RoomEvent> OpenRooms() => Open(server.OpenRoomsAs);
+
+    public ILine<ChatRequest, ChatEvent> OpenChat() => Open(server.OpenChatAs);
+
+    private static CloudAnswer<string> Translate(Task<RecordAnswer> completed, bool wasRead) =>
+        new(CloudStatuses.Of(completed.Result.Status, wasRead), completed.Result.Json);
+
+    private void Enter(string request, Func<CloudUser?> check, Action<CloudStatus> answer) => server.Serve(
+        request,
+        () => check() is { } user ? new CloudAnswer<CloudUser>(CloudStatus.Ok, user) : new CloudAnswer<CloudUser>(CloudStatus.Refused),
+        reply =>
+        {
+            if (reply.Value is { } user)
+                server.SignIns[device] = user;
+            answer(reply.Status);
+        });
+
+    private ILine<TRequest, TEvent> Open<TRequest, TEvent>(Func<string, ILine<TRequest, TEvent>> openAs)
+    {
+        var admitted = User is { } user && !server.IsDown && !server.Records.IsBanned(user.Id).Result ? openAs(user.Id) : null;
+        var line = new NextFrameLine<TRequest, TEvent>(admitted);
+        server.Lines.Add(line);
+        return line;
+    }
+}

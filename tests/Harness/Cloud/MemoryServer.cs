@@ -1,0 +1,88 @@
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Protocol.Accounts;
+using Hatchvale.Server.Accounts;
+using Hatchvale.Server.Chat;
+using Hatchvale.Server.Records;
+using Hatchvale.Server.Rooms;
+
+namespace Hatchvale.Harness;
+
+/// <summary>The server's own access rules, relay and lobby, without a network or a database: every answer comes on the next frame.</summary>
+public sealed class MemoryServer : TestServer
+{
+    private readonly Dictionary<string, (string Id, string Password)> accounts = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Queue<Action> heldAnswers = new();
+
+    public MemoryServer()
+    {
+        Records = new RecordService(Store);
+        accounts[OperatorEmail] = (OperatorAccount.Id, Password);
+        foreach (var record in Seed.Records(ManualClock.Default))
+            WriteJson(record.Root + record.Key, record.Json);
+    }
+
+    /// <summary>What games have asked so far, such as "read /SessionState/player1", "write …", "delete …" or "board /Rank_CP/".</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Chooses requests, named as in <see cref="Requests"/>, that fail although the server is up.</summary>
+    public Predicate<string> Fails { get; set; } = _ => false;
+
+    /// <summary>Requests take effect, but their answers wait until this is switched off again.</summary>
+    public bool HoldsAnswers
+    {
+        get;
+        set
+        {
+            field = value;
+            while (!value && heldAnswers.TryDequeue(out var answer))
+                MainThread.Post(answer);
+        }
+    }
+
+    public override bool IsDown
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Lines.ForEach(line => line.Dispose());
+        }
+    }
+
+    internal RecordService Records { get; }
+
+    internal List<IDisposable> Lines { get; } = [];
+
+    /// <summary>Who is signed in, by data folder.</summary>
+    internal Dictionary<string, CloudUser?> SignIns { get; } = [];
+
+    protected override IRecordStore Store { get; } = new MemoryRecordStore();
+
+    protected override RoomRelay Rooms { get; } = new();
+
+    protected override Lobby Lobby { get; } = new();
+
+    public override ICloud Connect(bool remembers = true) => new MemoryCloud(this, remembers ? DataFolder.Root : Guid.NewGuid().ToString());
+
+    public override string AddAccount(string email) =>
+        Register(email, Password)?.Id ?? throw new ArgumentException($"\"{email}\" is taken or no address.", nameof(email));
+
+    internal CloudUser? Register(string email, string password) =>
+        AccountEndpoints.IsWellFormed(new Credentials(email, password)) && accounts.TryAdd(email, ($"player{accounts.Count}", password))
+            ? Verify(email, password)
+            : null;
+
+    internal CloudUser? Verify(string email, string password) =>
+        accounts.TryGetValue(email, out var account) && account.Password == password ? new CloudUser(account.Id, email) : null;
+
+    internal void Serve<T>(string request, Func<CloudAnswer<T>> work, Action<CloudAnswer<T>> answer) where T : class
+    {
+        Requests.Add(request);
+        var result = IsDown || Fails(request) ? new CloudAnswer<T>(CloudStatus.Failed) : work();
+        if (HoldsAnswers)
+            heldAnswers.Enqueue(() => answer(result));
+        else
+            Task.FromResult(result).OnMainThread(answer);
+    }
+}

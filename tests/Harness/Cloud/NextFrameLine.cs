@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+using Hatchvale.Game.Platform.Cloud;
+
+namespace Hatchvale.Harness;
+
+/// <summary>Holds each event back for a frame, as a network would. Without an inner line, it is one that never came up.</summary>
+internal sealed class NextFrameLine<TRequest, TEvent>(ILine<TRequest, TEvent>? inner) : ILine<TRequest, TEvent>
+{
+    private readonly Queue<(long Frame, TEvent Message)> underWay = new();
+
+    public bool IsEnded => inner is not { IsEnded: false } && underWay.Count == 0;
+
+    public void Send(TRequest request) => inner?.Send(request);
+
+    public bool TryReceive([MaybeNullWhen(false)] out TEvent message)
+    {
+        while (inner is not null && inner.TryReceive(out var arrived))
+            underWay.Enqueue((Time.Frame, arrived));
+        var isDue = underWay.TryPeek(out var next) && next.Frame < Time.Frame;
+        message = isDue ? underWay.Dequeue().Message : default;
+        return isDue;
+    }
+
+    public void Dispose() => inner?.Dispose();
+}

@@ -1,0 +1,61 @@
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Game.Platform.Cloud.Http;
+using Hatchvale.Server.Chat;
+using Hatchvale.Server.Hosting;
+using Hatchvale.Server.Records;
+using Hatchvale.Server.Rooms;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Hatchvale.Harness;
+
+/// <summary>The real server on a free loopback port and a temporary SQLite file. Taking it down and up again is a real restart.</summary>
+public sealed class RealServer : TestServer, IDisposable
+{
+    private EmbeddedServer? running;
+
+    public RealServer()
+    {
+        Settings.ServerData = Directory.CreateTempSubdirectory("hatchvale-server-").FullName;
+        running = Wait(() => EmbeddedServer.Start(Settings));
+        Address = running.Address;
+    }
+
+    public Uri Address { get; }
+
+    public IServiceProvider Services => running?.Services ?? throw new InvalidOperationException("The server is down.");
+
+    public override bool IsDown
+    {
+        get => running is null;
+        set
+        {
+            if (value && running is { } server)
+                Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+            running = value ? null : running ?? Wait(() => EmbeddedServer.Start(Settings, Address.Port));
+        }
+    }
+
+    protected override IRecordStore Store => Services.GetRequiredService<IRecordStore>();
+
+    protected override RoomRelay Rooms => Services.GetRequiredService<RoomRelay>();
+
+    protected override Lobby Lobby => Services.GetRequiredService<Lobby>();
+
+    public override ICloud Connect(bool remembers = true) =>
+        new HttpCloud(new ServerLink(Address), remembers ? new SignInFile(Address.AbsoluteUri) : null);
+
+    public override string AddAccount(string email)
+    {
+        using var scope = Services.CreateScope();
+        var account = new IdentityUser(email) { Email = email };
+        var result = Wait(() => scope.ServiceProvider.GetRequiredService<UserManager<IdentityUser>>().CreateAsync(account, Password));
+        return result.Succeeded ? account.Id : throw new ArgumentException(result.ToString(), nameof(email));
+    }
+
+    public void Dispose()
+    {
+        IsDown = true;
+        Directory.Delete(Settings.ServerData, recursive: true);
+    }
+}
