@@ -10,5 +10,14 @@ public sealed class GameSettings
     /// <summary>The address of the server; empty means one on this machine.</summary>
     public string Server { get; set; } = "";
 
+    /// <summary>The text that the save file's cipher key is made from. A save can be read only with the text it was written with.</summary>
+    public string SaveKey { get; set; } = "zHZfzGiBqv@PKQ2Bz9u-kgMT#Ci7guFflvVX4RNCobOONu#oUL4o+XGhH4Fe+67+1r@w4E?U";
+
+    /// <summary>The account that is offered the leaderboards' moderation controls; empty means none.</summary>
+    public string AdminId { get; set; } = "";
+
+    /// <summary>Any web server, whose Date header sets the network clock; empty means none is asked.</summary>
+    public string TimeServer { get; set; } = "";
+
     public AdvertSettings Adverts { get; set; } = new();
 }

@@ -8,7 +8,7 @@ public class TrainerInfo
     public List<MonsterStoredData> team = [];
     public List<int> teamHp = [];
 
-    // PENDING: public void InitTeamStat() => teamHp = [.. team.Select(member => GameData.GetMonsterStats(member).hp)];
+    public void InitTeamStat() => teamHp = [.. team.Select(member => GameData.GetMonsterStats(member).hp)];
 
     public int GetCurrentTeamHP() => teamHp.Sum();
 

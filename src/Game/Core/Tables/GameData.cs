@@ -49,7 +49,9 @@ public static partial class GameData
 
     public static int GetMaxEnergy(int level) => Math.Max(level, 1) + 10;
 
-    // PENDING: GetCurrentMaxExp() and GetCurrentMaxEnergy() for the player record's level.
+    public static int GetCurrentMaxExp() => GetMaxExp(PlayerData.Instance.GetLevel());
+
+    public static int GetCurrentMaxEnergy() => GetMaxEnergy(PlayerData.Instance.GetLevel());
 
     public static string GetRarityWithColor(RARITY r) =>
         $"<color={RarityTraits.Of(r).Color}>{Localization.Get($"rarity{(int)r}").ToUpperInvariant()}</color>";

@@ -5,16 +5,13 @@ namespace Hatchvale.Game.Shell.Sound;
 /// <summary>Plays effects by name, changes the music with the scene, and obeys the player's two sound switches.</summary>
 public sealed class AudioManager : SingletonComponent<AudioManager>
 {
-    public const string MusicPreference = "GetMusicState";
-    public const string SoundPreference = "GetSoundState";
-
     private const float FullLevel = 0;
     private const float SwitchedOnMusicLevel = -1;
 
     /// <summary>Plays one of <see cref="Sounds.Effects"/>. Repeated calls overlap.</summary>
     public void Play(string sound)
     {
-        if (IsOn(SoundPreference) && IsAmong(Sounds.Effects, sound))
+        if (DeviceSettings.IsCanPlaySound() && IsAmong(Sounds.Effects, sound))
             Mixer.Effects.PlayOnce(Sounds.AssetOf(sound));
     }
 
@@ -45,11 +42,9 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     protected override void OnStart()
     {
         GlobalEventManager.Instance.SceneChanged.Subscribe(this, HandleSceneChanged);
-        Mixer.Music.Level = IsOn(MusicPreference) ? FullLevel : Bus.Muted;
-        Mixer.Effects.Level = IsOn(SoundPreference) ? FullLevel : Bus.Muted;
+        Mixer.Music.Level = DeviceSettings.IsCanPlayMusic() ? FullLevel : Bus.Muted;
+        Mixer.Effects.Level = DeviceSettings.IsCanPlaySound() ? FullLevel : Bus.Muted;
     }
-
-    private static bool IsOn(string preference) => Preferences.GetInt(preference, 1) == 1;
 
     private static bool IsAmong(IReadOnlyList<string> names, string sound)
     {

@@ -1,0 +1,11 @@
+namespace Hatchvale.Game.Arena.Season;
+
+/// <summary>The values in the status arrays of quest levels and pass levels.</summary>
+public static class RewardStatus
+{
+    public const int Locked = -1;
+    public const int Reached = 0;
+    public const int Claimed = 1;
+
+    public static int[] AllLocked(int levels) => [.. Enumerable.Repeat(Locked, levels)];
+}

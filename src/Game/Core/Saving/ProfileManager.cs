@@ -1,0 +1,64 @@
+namespace Hatchvale.Game.Core.Saving;
+
+/// <summary>Keeps the player record on disk and in the cloud, and holds the player's combat power.</summary>
+public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
+{
+    private const int CountedMonsters = 6;
+    private const int PowerPerLevel = 100;
+
+    /// <summary>As of the last <see cref="ReCalculateCP"/>.</summary>
+    public int CombatPower { get; private set; }
+
+    /// <summary>Makes the saved record the live one, or a new record when there is none.</summary>
+    public void CreateOrLoadLocalData()
+    {
+        // PENDING: m_SavingMachine = new SavingMachine(0, 5, SaveDataToCloud);
+        var saved = SaveFile.Read();
+        PlayerData.Instance = saved ?? LegacyRecord.MigrateSuperData() ?? PlayerData.CreateNew();
+        ReCalculateCP();
+        if (saved is null)
+            SaveDataToLocal();
+    }
+
+    public void SaveDataToLocal() => SaveFile.Write(PlayerData.Instance);
+
+    public void SaveUserDataToCloud()
+    {
+        // PENDING: if (PlayerData.Instance.tutPhase >= PlayerData.TutorialFinished) m_SavingMachine.Save();
+    }
+
+    public CombatPowerChange ReCalculateCP()
+    {
+        Log.Info($"Old combat power = {CombatPower}");
+        var (record, before) = (PlayerData.Instance, CombatPower);
+        var powers = record.OwnedMonsters.Select(monster => GameData.GetMonsterStats(monster).GetCombatPower());
+        CombatPower = powers.OrderDescending().Take(CountedMonsters).Sum()
+            + CountedMonsters * record.GetTotalCombatPowerOfGallery()
+            + PowerPerLevel * record.GetLevel();
+        Log.Info($"New combat power = {CombatPower}");
+        return new CombatPowerChange(Math.Max(before, 0), Math.Max(CombatPower, 0));
+    }
+
+    protected override void OnCreate()
+    {
+        Stage.Quitting.Subscribe(this, SaveOnLeaving);
+        Stage.Paused.Subscribe(this, paused =>
+        {
+            if (paused)
+                SaveOnLeaving();
+        });
+    }
+
+    protected override void OnUpdate()
+    {
+        // PENDING: count m_SavingMachine's window down here, before the record's.
+        if (PlayerData.IsLoaded)
+            PlayerData.Instance.UpdateSaveCooldownTime();
+    }
+
+    private static void SaveOnLeaving()
+    {
+        if (PlayerData.IsLoaded)
+            PlayerData.Instance.Save(checkCooldown: false, pushCloud: false);
+    }
+}

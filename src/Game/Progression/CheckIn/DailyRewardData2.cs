@@ -1,0 +1,45 @@
+namespace Hatchvale.Game.Progression.CheckIn;
+
+/// <summary>The player's check-ins of the current month.</summary>
+public sealed class DailyRewardData2
+{
+    public int year;
+    public int month;
+
+    /// <summary>One status per day, the 1st first.</summary>
+    public List<DailyRewardStatus> data = [];
+
+    public int claimedBonus;
+
+    public DailyRewardData2() => Reset();
+
+    public static List<DateTime> GetDates(int year, int month) =>
+        [.. Enumerable.Range(1, DateTime.DaysInMonth(year, month)).Select(day => new DateTime(year, month, day))];
+
+    /// <summary>Starts the current month with nothing claimed.</summary>
+    public void Reset()
+    {
+        var today = Clock.Now;
+        (year, month, claimedBonus) = (today.Year, today.Month, 0);
+        data = [.. GetDates(year, month).Select(date => Refresh(DailyRewardStatus.Locked, date.Day, today.Day))];
+    }
+
+    /// <summary>Catches up with today's date, starting afresh in another month.</summary>
+    public void UpdateRewardData()
+    {
+        var today = Clock.Now;
+        if ((year, month) == (today.Year, today.Month))
+            data = [.. data.Select((status, index) => Refresh(status, index + 1, today.Day))];
+        else
+            Reset();
+    }
+
+    public void ClaimBonus() => claimedBonus = 1;
+
+    private static DailyRewardStatus Refresh(DailyRewardStatus status, int day, int today) => status switch
+    {
+        _ when day > today => DailyRewardStatus.Locked,
+        DailyRewardStatus.Claimed or DailyRewardStatus.Missed => status,
+        _ => day == today ? DailyRewardStatus.Claimable : DailyRewardStatus.Missed,
+    };
+}
