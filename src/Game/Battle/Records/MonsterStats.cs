@@ -8,7 +8,7 @@ public sealed partial class MonsterStats
 
     public string name { get; set; } = "";
     public short skin { get; init; }
-    public ELEMENT[] element { get; set; } = [];
+    public ELEMENT[] element { get; init; } = [];
     public RARITY rarity { get; init; }
     public int lv { get; init; }
 
@@ -56,13 +56,4 @@ public sealed partial class MonsterStats
     public int[] StatValues() => [maxHp, maxMp, physic, armor, magic, resistance, speed];
 
     public int GetCombatPower() => maxHp + maxMp + 5 * speed + 3 * (physic + armor + magic + resistance);
-
-    /// <summary>A copy with the same values and moves, its slots ready and without statuses.</summary>
-    public MonsterStats Clone()
-    {
-        var copy = (MonsterStats)MemberwiseClone();
-        (copy.element, copy.skills, copy.skillCd) = ([.. element], [.. skills], new int[skills.Length]);
-        copy.isDefending = copy.hasAttack = false;
-        return copy;
-    }
 }
