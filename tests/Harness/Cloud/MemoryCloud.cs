@@ -24,6 +24,8 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
 
     public void SignOut() => server.SignIns.Remove(device);
 
+    public ICloud Separate() => new MemoryCloud(server, Guid.NewGuid().ToString());
+
     public void Read(string path, Action<CloudAnswer<string>> answer) =>
         server.Serve($"read {path}", () => Translate(server.Records.Read(Caller, path), wasRead: true), answer);
 

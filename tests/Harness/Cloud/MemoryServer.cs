@@ -63,7 +63,7 @@ public sealed class MemoryServer : TestServer
 
     protected override Lobby Lobby { get; } = new();
 
-    public override ICloud Connect(bool remembers = true) => new MemoryCloud(this, remembers ? DataFolder.Root : Guid.NewGuid().ToString());
+    public override ICloud Connect() => new MemoryCloud(this, DataFolder.Root);
 
     public override string AddAccount(string email) =>
         Register(email, Password)?.Id ?? throw new ArgumentException($"\"{email}\" is taken or no address.", nameof(email));

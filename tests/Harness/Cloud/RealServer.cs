@@ -42,8 +42,7 @@ public sealed class RealServer : TestServer, IDisposable
 
     protected override Lobby Lobby => Services.GetRequiredService<Lobby>();
 
-    public override ICloud Connect(bool remembers = true) =>
-        new HttpCloud(new ServerLink(Address), remembers ? new SignInFile(Address.AbsoluteUri) : null);
+    public override ICloud Connect() => new HttpCloud(new ServerLink(Address), new SignInFile(Address.AbsoluteUri));
 
     public override string AddAccount(string email)
     {

@@ -29,8 +29,8 @@ public abstract class TestServer
 
     protected abstract Lobby Lobby { get; }
 
-    /// <summary>The cloud for the running engine's data folder. Only one that remembers finds an earlier sign-in again.</summary>
-    public abstract ICloud Connect(bool remembers = true);
+    /// <summary>The cloud for the running engine's data folder. It finds an earlier sign-in again.</summary>
+    public abstract ICloud Connect();
 
     /// <summary>Makes an account with <see cref="Password"/> and returns its id.</summary>
     public abstract string AddAccount(string email);

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Account;
+
 namespace Hatchvale.Game.Core.Saving;
 
 /// <summary>Keeps the player record on disk and in the cloud, and holds the player's combat power.</summary>
@@ -6,13 +8,14 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
     private const int CountedMonsters = 6;
     private const int PowerPerLevel = 100;
 
+    private readonly SavingMachine savingMachine = new(SessionGuard.PushIfAllowed);
+
     /// <summary>As of the last <see cref="ReCalculateCP"/>.</summary>
     public int CombatPower { get; private set; }
 
     /// <summary>Makes the saved record the live one, or a new record when there is none.</summary>
     public void CreateOrLoadLocalData()
     {
-        // PENDING: m_SavingMachine = new SavingMachine(0, 5, SaveDataToCloud);
         var saved = SaveFile.Read();
         PlayerData.Instance = saved ?? LegacyRecord.MigrateSuperData() ?? PlayerData.CreateNew();
         ReCalculateCP();
@@ -24,7 +27,8 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
 
     public void SaveUserDataToCloud()
     {
-        // PENDING: if (PlayerData.Instance.tutPhase >= PlayerData.TutorialFinished) m_SavingMachine.Save();
+        if (PlayerData.Instance.tutPhase >= PlayerData.TutorialFinished)
+            savingMachine.Save();
     }
 
     public CombatPowerChange ReCalculateCP()
@@ -51,7 +55,7 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
 
     protected override void OnUpdate()
     {
-        // PENDING: count m_SavingMachine's window down here, before the record's.
+        savingMachine.Update();
         if (PlayerData.IsLoaded)
             PlayerData.Instance.UpdateSaveCooldownTime();
     }

@@ -20,6 +20,9 @@ public interface ICloud
 
     void SignOut();
 
+    /// <summary>A second session with the same server, which starts signed out and leaves no trace on the device.</summary>
+    ICloud Separate();
+
     void Read(string path, Action<CloudAnswer<string>> answer);
 
     /// <summary>Reads the best rows of a board as a JSON array.</summary>

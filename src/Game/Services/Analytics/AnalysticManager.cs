@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Progression.Quests;
 using Hatchvale.Game.Services.Adverts;
 
@@ -146,7 +147,7 @@ public static class AnalysticManager
 
     private static void Send(string name, params (string, object)[] parameters)
     {
-        // PENDING: only when CloudServiceManager.IsLoaded.
-        CloudAnalyticsManager.LogEvent(name, parameters);
+        if (CloudServiceManager.Instance.IsLoaded)
+            CloudAnalyticsManager.LogEvent(name, parameters);
     }
 }

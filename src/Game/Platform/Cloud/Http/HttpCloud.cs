@@ -28,6 +28,8 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
         file?.Write(null);
     }
 
+    public ICloud Separate() => new HttpCloud(server, file: null);
+
     public void Read(string path, Action<CloudAnswer<string>> answer) => Request(HttpMethod.Get, Routes.Records, path, null, answer);
 
     public void ReadBoard(Board board, Action<CloudAnswer<string>> answer) => Request(HttpMethod.Get, Routes.Boards, board.Path, null, answer);
