@@ -1,0 +1,49 @@
+using Hatchvale.Game.Core.Saving;
+
+namespace Hatchvale.Workbench.Server;
+
+/// <summary>Measures the real server on loopback and SQLite, with its clients in the same process.</summary>
+internal sealed class ServerBench : ICommand
+{
+    private const int Monsters = 100;
+
+    public string Name => "bench server";
+
+    public string Usage => "[--rows 1000000] [--matches 1000] [--lobby 200]";
+
+    public bool Run(CommandLine line)
+    {
+        using var server = new RealServer();
+        using var sandbox = new Sandbox();
+        Measure(server, SampleRecord(), line).GetAwaiter().GetResult();
+        return true;
+    }
+
+    private static PlayerData SampleRecord()
+    {
+        DataReader.Read();
+        ProfileManager.Instance.CreateOrLoadLocalData();
+        var player = new PlayerBuilder().Change(record => record.e = "player@example.com");
+        for (var species = 1; species <= Monsters; species++)
+        {
+            if (player.Record.GetFreeSlotInBarn() is null)
+                player.Record.AddBarnBox();
+            player.WithMonster(species, level: 30);
+        }
+
+        player.Record.UpdatePublicProfile();
+        return player.Record;
+    }
+
+    private static async Task Measure(RealServer server, PlayerData record, CommandLine line)
+    {
+        var (matches, lobby) = (line.Number("matches", 1000), line.Number("lobby", 200));
+        var players = await BenchPlayer.Many(server, Math.Max(RecordBench.Savers, Math.Max(2 * matches, lobby)));
+        Figure.Print("saves_per_second", await RecordBench.SavesPerSecond(record, players[..RecordBench.Savers]));
+        Figure.Print("relay_ms_p99", Figure.Percentile(await HubBench.RelayMilliseconds(players[..(2 * matches)]), 0.99));
+        Figure.Print("lobby_round_ms", await HubBench.LobbyRoundMilliseconds(players[..lobby]));
+
+        // Last, since writing its rows keeps the disk busy for a while.
+        Figure.Print("board_ms", await RecordBench.BoardMilliseconds(server, record, line.Number("rows", 1_000_000)));
+    }
+}
