@@ -1,1 +1,23 @@
-return 0;
+using Hatchvale.Desktop;
+using Hatchvale.Engine.Diagnostics;
+using Hatchvale.Engine.Scenes;
+using Hatchvale.Game.Core.Startup;
+
+try
+{
+    var options = LaunchOptions.Read(args);
+    using var claim = DataFolderClaim.Take(options.DataFolder);
+    using var log = new FileLog(Path.Combine(options.DataFolder, "hatchvale.log"), TimeProvider.System);
+    using var window = new GameWindow();
+
+    Stage.Start(new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true });
+    GameApp.Start(options.Settings);
+    new FrameLoop(window).Run();
+    Stage.Stop();
+    return 0;
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

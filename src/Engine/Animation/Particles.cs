@@ -53,7 +53,7 @@ public sealed class Particles(ParticleStyle style) : Node
                 * Matrix3x2.CreateRotation(particle.Angle + particle.Spin * particle.Age)
                 * Matrix3x2.CreateTranslation(place));
             painter.Fade(MathF.Min(spent * 10, (1 - spent) * 3));
-            painter.Tint(particle.Color);
+            painter.Shade(particle.Color);
             Style.Picture.Draw(painter, box);
             painter.Restore(saved);
         }

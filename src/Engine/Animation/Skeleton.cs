@@ -44,6 +44,12 @@ public class Skeleton : Node
 
     public Signal<string> ClipEvent { get; } = new();
 
+    /// <summary>The size that the figure is shown at, which may be less than its box.</summary>
+    public Vector2 FigureSize => rig is null ? Vector2.Zero : DrawnSize * Fit;
+
+    /// <summary>How far the playing clip has faded the whole figure.</summary>
+    protected float FigureOpacity => rig is null ? 0 : poses[0].Alpha;
+
     private Vector2 DrawnSize => rig is { Bounds: var box } ? new Vector2(2 * MathF.Max(-box.Corner.X, box.End.X), -box.Corner.Y) : Vector2.Zero;
 
     private float Fit => MathF.Min(Zoom, MathF.Min(Size.X / DrawnSize.X, Size.Y / DrawnSize.Y));

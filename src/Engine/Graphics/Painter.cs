@@ -34,7 +34,8 @@ public sealed class Painter
 
     public void Fade(float factor) => opacity *= Math.Clamp(factor, 0, 1);
 
-    public void Tint(Color color) => shading = shading with { Tint = shading.Tint * color };
+    public void Shade(Color tint, float flash = 0, bool greyscale = false) =>
+        shading = new Shading(shading.Tint * tint, MathF.Max(shading.Flash, flash), shading.Greyscale || greyscale);
 
     /// <summary>Makes what follows fade as one sheet, so that overlapping parts do not show through each other.</summary>
     public void FadeAsOne(Rect area)
@@ -60,12 +61,6 @@ public sealed class Painter
         (canvas, opacity, shading, Density) = (target, 1, Shading.None, pixelScale);
         canvas.ResetMatrix();
         canvas.Scale(pixelScale);
-    }
-
-    internal void Shade(float fade, Color tint, float flash, bool greyscale)
-    {
-        Fade(fade);
-        shading = new Shading(shading.Tint * tint, MathF.Max(shading.Flash, flash), shading.Greyscale || greyscale);
     }
 
     internal void Draw(Raster raster, Rect area)

@@ -79,7 +79,8 @@ public partial class Node
         try
         {
             painter.Transform(LocalMatrix);
-            painter.Shade(Opacity, Tint, Flash, Greyscale);
+            painter.Fade(Opacity);
+            painter.Shade(Tint, Flash, Greyscale);
             OnDraw(painter);
             if (Clips)
                 painter.Clip(new Rect(Vector2.Zero, Size));

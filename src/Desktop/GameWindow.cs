@@ -1,0 +1,97 @@
+using System.Numerics;
+using Hatchvale.Engine.Graphics;
+using Hatchvale.Engine.Scenes;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Hatchvale.Desktop;
+
+/// <summary>The resizable window, with an OpenGL surface that the stage is drawn on.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudgetBytes = 64 << 20;
+    private const int IconSide = 128;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext graphics;
+    private SKSurface? surface;
+    private (int Width, int Height) pixels;
+
+    public GameWindow()
+    {
+        // With no display SDL would fall back to a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("Hatchvale needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(
+            "Hatchvale", 1280, 720, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        graphics = (context is null ? null : ConnectSkia()) ?? throw new LaunchException($"Hatchvale needs OpenGL, and could not start it. {SDL_GetError()}");
+        graphics.SetResourceCacheLimit(TextureBudgetBytes);
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Design pixels per unit of the window's own coordinates.</summary>
+    internal float DesignScale => SDL_GetWindowPixelDensity(Handle) / Stage.PixelScale;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Follows the window's size. Call it before a frame is ticked, so that the layout fits what is drawn.</summary>
+    public void FitStage()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (pixels == (width, height))
+            return;
+        pixels = (width, height);
+        surface?.Dispose();
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        Stage.Resize(width, height);
+    }
+
+    public void Present()
+    {
+        if (surface is null)
+            return;
+        Stage.Draw(surface.Canvas);
+        graphics.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        graphics.AbandonContext(releaseResources: true);
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal Vector2 ToDesign(float x, float y) => new Vector2(x, y) * DesignScale;
+
+    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    internal void SetIcon(Picture picture)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(picture.Drawing);
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    // Under X11 the loader answers for any name, and Skia would take an "egl" function for a sign that EGL is in use.
+    private static GRContext? ConnectSkia() =>
+        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
+            ? GRContext.CreateGl(functions)
+            : null;
+}

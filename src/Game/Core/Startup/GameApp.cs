@@ -1,0 +1,21 @@
+namespace Hatchvale.Game.Core.Startup;
+
+/// <summary>The game's entry point, once the stage has started.</summary>
+public static class GameApp
+{
+    private const string FirstScene = "Preloading";
+
+    public static void Start(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        RegisterScenes();
+        SceneManager.Load(FirstScene);
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneManager.Register(FirstScene, () => new Preloading());
+        SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
+        SceneManager.Register(Const.SCENE_HOME, () => new Backdrop("backdrops/town"), "backdrops/town"); // PENDING: HomeManager
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hatchvale.Game.Theme;
+
+/// <summary>The sound that a button makes.</summary>
+public enum ClickType
+{
+    NORMAL,
+    ERROR,
+    SILENT,
+}

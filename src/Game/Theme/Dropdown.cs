@@ -1,0 +1,62 @@
+namespace Hatchvale.Game.Theme;
+
+/// <summary>A button that shows one of several options and unfolds the rest.</summary>
+public sealed class Dropdown : ChunkyButton
+{
+    private const float MaxListHeight = 560;
+
+    private readonly IReadOnlyList<Func<Node>> options;
+    private readonly Action<int> onChosen;
+    private readonly Node shown = new Node().Grow();
+    private Node? list;
+
+    /// <summary>Each option is drawn by a function, since it appears both in the list and on the button.</summary>
+    public Dropdown(IEnumerable<Func<Node>> options, Action<int> onChosen) : base(Palette.Card)
+    {
+        (this.options, this.onChosen) = ([.. options], onChosen);
+        this.Small().Holding(new Row(Space.Small) { shown, Icons.Ui("down").ToImage(IconSize.Small) });
+        Clicked.Subscribe(this, Unfold);
+        Selected = 0;
+    }
+
+    public Dropdown(IEnumerable<string> texts, Action<int> onChosen)
+        : this(texts.Select<string, Func<Node>>(text => () => Labels.Amount().Saying(text).Left()), onChosen)
+    {
+    }
+
+    /// <summary>Setting it does not call back.</summary>
+    public int Selected
+    {
+        get;
+        set => shown.Refill([options[field = value]()]);
+    }
+
+    protected override void OnDestroy() => Fold();
+
+    private void Unfold()
+    {
+        var bounds = ScreenBounds;
+        var height = MathF.Min(MaxListHeight, options.Count * SmallHeight + 2 * Space.Small);
+        var top = MathF.Min(bounds.End.Y, Stage.Size.Y - height - Space.Small);
+        var rows = new ScrollView { new Column { options.Select(OptionRow) } };
+        var panel = Panels.Main().Padded(Space.Small).Holding(rows).Sized(bounds.Size.X, height).At(bounds.Center.X, top + height / 2);
+        list = new Node { Buttons.Anywhere(Fold), panel }.AddTo(Stage.Layer(Layers.Dropdowns));
+    }
+
+    private Node OptionRow(Func<Node> option, int index) => new Tappable(() => Choose(index))
+    {
+        new Panel(Surfaces.Card) { Active = index == Selected },
+        option().Spaced(new Insets(Space.Small, Space.Tiny)),
+    }.Tall(SmallHeight).Named($"option-{index}");
+
+    private void Choose(int index)
+    {
+        Fold();
+        if (index == Selected)
+            return;
+        Selected = index;
+        onChosen(index);
+    }
+
+    private void Fold() => list?.Destroy();
+}

@@ -1,0 +1,44 @@
+using Hatchvale.Game.Shell.Sound;
+
+namespace Hatchvale.Game.Theme;
+
+/// <summary>Makes any content a button that clicks, lights up under the pointer, sinks when pressed and greys out when disabled.</summary>
+public class Tappable : Button
+{
+    private const float Response = 22;
+
+    private float sunk;
+
+    public Tappable(Action? action = null)
+    {
+        if (action is not null)
+            Clicked.Subscribe(this, action);
+    }
+
+    public ClickType Sound { get; set; } = ClickType.NORMAL;
+
+    /// <summary>How much smaller the content gets while pressed.</summary>
+    public float Squash { get; init; } = 0.06f;
+
+    protected override void OnUpdate() => sunk = float.Lerp(IsPressed ? 1 : 0, sunk, MathF.Exp(-Response * Time.RealDelta));
+
+    // Applied while drawing, so that the node's own scale and shading stay free for whoever owns it.
+    protected sealed override void OnDraw(Painter painter)
+    {
+        if (sunk > 0.01f)
+            painter.Transform(Matrix3x2.CreateScale(1 - Squash * sunk, Size / 2));
+        painter.Shade(Enabled ? Color.White : Palette.Faded.Lighter(0.3f), flash: IsHovered && !IsPressed ? 0.12f : 0, greyscale: !Enabled);
+        DrawFace(painter);
+    }
+
+    protected virtual void DrawFace(Painter painter)
+    {
+    }
+
+    protected override void OnTap()
+    {
+        if (Enabled && Sound != ClickType.SILENT)
+            AudioManager.Instance.Play(Sound == ClickType.ERROR ? Sounds.ClickError : Sounds.Click);
+        base.OnTap();
+    }
+}

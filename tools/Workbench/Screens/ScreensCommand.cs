@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+
+namespace Hatchvale.Workbench.Screens;
+
+/// <summary>Draws a PNG of every scene, popup and tab.</summary>
+internal sealed class ScreensCommand : ICommand
+{
+    public string Name => "screens";
+
+    public string Usage => "DIR [--language xx] [--size 1920x1080] [NAME]   a PNG of every screen, or of those whose name begins with NAME (a regular expression)";
+
+    public bool Run(CommandLine line)
+    {
+        var shots = Discovery.All<IShotList>().SelectMany(list => list.Shots).Where(shot => Regex.IsMatch(shot.Name, $"^({line.Word(1)})")).ToList();
+        var failed = shots.Count(shot => !TryDraw(shot, line));
+        Figure.Print("screens", shots.Count - failed);
+        return shots.Count > 0 && failed == 0;
+    }
+
+    private static bool TryDraw(Shot shot, CommandLine line)
+    {
+        var size = (line.Option("size") ?? "1920x1080").Split('x').Select(int.Parse).ToArray();
+        try
+        {
+            using var game = shot.Start();
+            Stage.Resize(size[0], size[1]);
+            Localization.SetLanguage(line.Option("language") ?? Localization.Fallback);
+            shot.Reach(game);
+
+            // Off every control, so that none is drawn hovered.
+            Engine.Input.Pointer.Move(-Vector2.One);
+            game.Wait(shot.Settle).SavePicture(Path.Combine(line.Word(0) ?? ".", shot.Name + ".png"));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{shot.Name}: {(exception is GameFaultException ? exception.Message : exception)}");
+            return false;
+        }
+    }
+}
