@@ -38,7 +38,7 @@ public class Tappable : Button
     protected override void OnTap()
     {
         if (Enabled && Sound != ClickType.SILENT)
-            AudioManager.Instance.Play(Sound == ClickType.ERROR ? Sounds.ClickError : Sounds.Click);
+            AudioManager.Instance.Play(Sound == ClickType.ERROR ? Sounds.Error : Sounds.Click);
         base.OnTap();
     }
 }
