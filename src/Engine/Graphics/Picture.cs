@@ -10,6 +10,7 @@ public sealed class Picture
 
     private readonly Lazy<SKPicture> drawing;
     private readonly Dictionary<int, Raster> rasters = [];
+    private (float Share, Picture Picture)? rounded;
 
     /// <summary>A picture painted by code, in the coordinates of <paramref name="bounds"/>.</summary>
     public Picture(string name, Rect bounds, Action<SKCanvas> paint) : this(name, bounds, new Lazy<SKPicture>(() => Record(bounds, paint)))
@@ -27,6 +28,14 @@ public sealed class Picture
     public SKPicture Drawing => drawing.Value;
 
     public Picture Cropped(Rect bounds) => new(Name, bounds, drawing);
+
+    /// <summary>The picture with its corners rounded off by a share of its width.</summary>
+    public Picture Rounded(float share)
+    {
+        if (rounded?.Share != share)
+            rounded = (share, RoundOff(Bounds.Size.X * share));
+        return rounded.Value.Picture;
+    }
 
     public void Draw(Painter painter, Rect area)
     {
@@ -47,6 +56,13 @@ public sealed class Picture
         paint(recorder.BeginRecording(bounds, useRTree: true));
         return recorder.EndRecording();
     }
+
+    private Picture RoundOff(float radius) => new(Name, Bounds, canvas =>
+    {
+        using var outline = new SKRoundRect(Bounds, radius);
+        canvas.ClipRoundRect(outline, antialias: true);
+        Paint(canvas);
+    });
 
     private Raster RasterFor(float density)
     {

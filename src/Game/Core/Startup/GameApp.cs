@@ -16,6 +16,6 @@ public static class GameApp
     {
         SceneManager.Register(FirstScene, () => new Preloading());
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
-        SceneManager.Register(Const.SCENE_HOME, () => new Backdrop("backdrops/town"), "backdrops/town"); // PENDING: HomeManager
+        SceneManager.Register(Const.SCENE_HOME, () => new Node { new Backdrop("backdrops/town"), new Shell.Hud.HUD(ITEM.ENERGY, ITEM.GOLD, ITEM.GEM).Anchored(Anchor.TopRight).Spaced(Space.Large) }, "backdrops/town"); // PENDING: HomeManager
     }
 }

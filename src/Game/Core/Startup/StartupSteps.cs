@@ -1,4 +1,10 @@
 using System.Globalization;
+using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Languages;
+using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Progression.Energy;
+using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Core.Startup;
@@ -11,6 +17,15 @@ public static class StartupSteps
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo("en-us");
         CreateServices();
         DataReader.Read();
+        ProfileManager.Instance.CreateOrLoadLocalData();
+        PlayerData.Instance.PrepareForLaunch();
+        DataManager.Init();
+        // PENDING: CloudServiceManager.Init
+        EnergyManager.Instance.Init();
+        GameManager.Instance.Init();
+        // PENDING: QuestManager.Init
+        VIPManager.Instance.Init();
+        // PENDING: the reminders' start
     }
 
     private static void CreateServices()
@@ -22,6 +37,13 @@ public static class StartupSteps
             new GlobalEventManager(),
             new UIManager(),
             new AudioManager(),
+            new DateTimeManager(),
+            new EnergyManager(),
+            new GameManager(),
+            new MediationManager(),
+            new ProfileManager(),
+            new SeasonRankManager(),
+            new VIPManager(),
         ]);
     }
 }

@@ -1,0 +1,48 @@
+using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Shell.Rewards;
+
+namespace Hatchvale.Game.Shell.Overlays;
+
+// Showing what the player has gained.
+public sealed partial class UIManager
+{
+    /// <summary>The multiplier of a reward that no advert has raised.</summary>
+    public const int NoBonus = -1;
+
+    /// <summary>Whether a reveal is on screen.</summary>
+    public bool IsRevealing => Stage.Layer(Layers.Reveal).Children.Count > 0;
+
+    /// <summary>Copies of the items with equal ones added up. Monsters are never merged.</summary>
+    public static List<Item> CombineList(IEnumerable<Item> package)
+    {
+        List<Item> merged = [];
+        foreach (var item in package)
+        {
+            if (item.t != ITEM.MONSTER && merged.Find(item.IsSameStack) is { } same)
+                same.q += item.q;
+            else
+                merged.Add(item.Clone());
+        }
+
+        return merged;
+    }
+
+    /// <summary>Reveals items; granting them is the caller's business. The callback runs once the reveal has been tapped away.</summary>
+    public void ShowReward(IEnumerable<Item> items, Action? onComplete = null, int bonus = NoBonus, bool hasVIPBonus = false) =>
+        Stage.Layer(Layers.Reveal).Add(new RewardShowCase(CombineList(items), onComplete, bonus, hasVIPBonus, Localization.Get("you_got"), ""));
+
+    public void ShowRewardCustom(IEnumerable<Item> items, string title, string des) =>
+        Stage.Layer(Layers.Reveal).Add(new RewardShowCase(CombineList(items), null, NoBonus, false, title, des));
+
+    public void ShowItemDeltail(Item item) => Stage.Layer(Layers.ItemDetail).Add(new PanelItemDetail(item));
+
+    /// <summary>Recounts the player's combat power, and celebrates if it has risen.</summary>
+    public void ShowPowerup()
+    {
+        var change = ProfileManager.Instance.ReCalculateCP();
+        if (change.newCP <= change.oldCP)
+            return;
+        PanelPowerup.Show(change.oldCP, change.newCP);
+        EventManager.TriggerEvent(EventNames.CombatPowerUpdate);
+    }
+}

@@ -1,0 +1,62 @@
+using Hatchvale.Game.Economy.Shop;
+
+namespace Hatchvale.Game.Shell.Overlays;
+
+// Leading a player who cannot pay to where the missing thing is sold.
+public sealed partial class UIManager
+{
+    /// <summary>Takes the whole price, or nothing and leads to the shop for the first part of it that is missing.</summary>
+    public bool TryPay(params Item[] price)
+    {
+        if (Array.Find(price, part => !PlayerData.Instance.IsItemEnough(part, part.q)) is { } missing)
+        {
+            ShowPopupShopping(missing.t);
+            return false;
+        }
+
+        Array.ForEach(price, PlayerData.Instance.ConsumeItem);
+        return true;
+    }
+
+    public void ShowPopupShopping(ITEM missing) => OfferShop(missing, () =>
+    {
+        if (missing == ITEM.PASS_TICKET)
+        {
+            // PENDING: PopupFirstTimePurchase.Instance.Show() while that event has not expired, else PopupCompanion.Instance.Show(1);
+        }
+        else
+        {
+            OpenShop(TabThatSells(missing));
+        }
+    });
+
+    /// <summary>The same for a shortfall inside the shop, which only changes its tab.</summary>
+    public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab) => OfferShop(missing, () => selectTab(missing switch
+    {
+        ITEM.GEM or ITEM.VIP_GEM => SHOP_TAB.CRYSTAL,
+        ITEM.CELL or ITEM.STONE => SHOP_TAB.LIMIT_OFFER,
+        ITEM.EGG => SHOP_TAB.EGG,
+        _ => SHOP_TAB.CURRENCY,
+    }));
+
+    private static void OpenShop(SHOP_TAB tab)
+    {
+        // PENDING: replace this method by ShopPopup.Instance.Show(tab);
+    }
+
+    private static SHOP_TAB TabThatSells(ITEM kind) => kind switch
+    {
+        ITEM.GOLD => SHOP_TAB.CURRENCY,
+        ITEM.CELL => SHOP_TAB.LIMIT_OFFER,
+        ITEM.BARN => SHOP_TAB.CONSTRUCTION,
+        ITEM.STONE => SHOP_TAB.STONE,
+        ITEM.EGG => SHOP_TAB.EGG,
+        _ => SHOP_TAB.CRYSTAL,
+    };
+
+    private static void OfferShop(ITEM missing, Action go) => NotifyPopup.Ask(
+        "not_enough_res",
+        missing == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", missing),
+        "shopping",
+        go);
+}

@@ -1,0 +1,53 @@
+namespace Hatchvale.Game.Shell.Rewards;
+
+/// <summary>The full-screen reveal that ends every grant. It outlives a scene change, and a tap closes it.</summary>
+public sealed class RewardShowCase : Box
+{
+    private const float FadeSeconds = 0.2f;
+    private const int FewItems = 7;
+
+    private readonly Action? onComplete;
+    private readonly Tappable tapObject;
+
+    public RewardShowCase(List<Item> items, Action? onComplete, int bonus, bool hasVIPBonus, string title, string description)
+        : base(Palette.Well.WithAlpha(0.9f))
+    {
+        (Name, BlocksInput, Opacity, this.onComplete) = (nameof(RewardShowCase), true, 0, onComplete);
+        var few = items.Count <= FewItems;
+        var cells = items.ConvertAll(item => new RevealCell(item, few ? 192 : 136));
+        tapObject = Buttons.Anywhere(Close).Holding(Labels.Heading("tap_to_continue").Anchored(Anchor.Bottom).Spaced(Space.Huge)).Hidden();
+        Add(
+        [
+            Celebration.Rays(Palette.Highlight.WithAlpha(0.4f), size: 1300),
+            Celebration.Twinkles(new Vector2(1200, 600)),
+            new Column(Space.Huge)
+            {
+                new Ribbon(Labels.Title().Saying(title)) { Tone = Palette.Gold },
+                Labels.Body().Saying(description).Wide(1200).With(label => label.Active = description.Length > 0),
+                new Grid(Math.Clamp(items.Count, 1, 9), Space.Small) { CentersLastRow = true }.Holding([.. cells]).Anchored(Anchor.Center),
+            }.Anchored(Anchor.Center),
+            tapObject,
+        ]);
+        this.Run(Arrive(cells, bonus, hasVIPBonus));
+    }
+
+    private IEnumerator<Wait> Arrive(List<RevealCell> cells, int bonus, bool hasVIPBonus)
+    {
+        yield return Wait.Seconds(0.1f);
+        this.FadeTo(1, FadeSeconds);
+        foreach (var (index, cell) in cells.Index())
+            cell.Run(cell.Reveal(index * 0.05f, bonus, hasVIPBonus));
+        yield return Wait.Seconds(cells.Count * 0.025f + 0.5f);
+        tapObject.Active = true;
+    }
+
+    private void Close()
+    {
+        Interactable = false;
+        this.FadeTo(0, FadeSeconds).Then(() =>
+        {
+            Destroy();
+            onComplete?.Invoke();
+        });
+    }
+}
