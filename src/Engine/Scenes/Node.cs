@@ -6,7 +6,7 @@ namespace Hatchvale.Engine.Scenes;
 /// One element of the scene tree. A plain node stacks its children on top of each other, later ones in front.
 /// This file holds the tree and the life cycle; layout, drawing and input each have their own.
 /// </summary>
-public partial class Node : IEnumerable<Node>
+public partial class Node : IEnumerable
 {
     private readonly List<Node> children = [];
     private bool started;
@@ -99,8 +99,7 @@ public partial class Node : IEnumerable<Node>
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
-
+    // Only here so that a layout can be written with collection initialisers.
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     public override string ToString() => Name is null ? GetType().Name : $"{GetType().Name} \"{Name}\"";
