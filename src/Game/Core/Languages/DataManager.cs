@@ -25,7 +25,8 @@ public static class DataManager
 
     public static IReadOnlyList<LanguageInfo> GetLanguageList() => Languages;
 
-    public static LANGUAGE_ID GetCurrentLanguage() => (LANGUAGE_ID)Preferences.GetInt(LanguageKey) is var id && Enum.IsDefined(id) ? id : LANGUAGE_ID.EN;
+    public static LANGUAGE_ID GetCurrentLanguage() =>
+        (LANGUAGE_ID)Preferences.GetInt(LanguageKey) is var id && Enum.IsDefined(id) ? id : LANGUAGE_ID.EN;
 
     /// <summary>Remembers a language, and switches the texts to it.</summary>
     public static void SetCurrentLanguage(LANGUAGE_ID language)

@@ -79,7 +79,7 @@ public sealed partial class PlayerData
     /// <summary>Shows and grants the items of a store package.</summary>
     public void ProcessIAPPackage(IReadOnlyList<Item> package)
     {
-        // PENDING: UIManager.ShowReward(package, null, -1, false);
+        UIManager.Instance.ShowReward(package);
         AddItems(package);
     }
 

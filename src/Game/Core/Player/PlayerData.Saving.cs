@@ -43,9 +43,12 @@ public sealed partial class PlayerData
             mCooldownSaveData -= Time.Delta;
     }
 
-    private static void ShowOfflineMessage()
+    private static void ShowOfflineMessage() => NotifyPopup.Instance.Show(
+        Localization.Get("error"), Localization.Get("error_detail_connection"), Localization.Get("error_retry"), DismissIfOnline, "No", null);
+
+    private static void DismissIfOnline()
     {
-        // PENDING: NotifyPopup: title "error", text "error_detail_connection", yes "error_retry" which hides the box only when
-        // PENDING: Stage.Device.IsNetworkReachable; no second button; CANCEL_COLOR.RED.
+        if (Stage.Device.IsNetworkReachable)
+            NotifyPopup.Dismiss();
     }
 }

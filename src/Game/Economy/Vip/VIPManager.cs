@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Hatchvale.Game.Economy.Vip;
 
-/// <summary>The VIP service of a run. What each level gives is in <see cref="VipLevel"/>, and the player's standing in <see cref="VIPData"/>.</summary>
+/// <summary>The VIP service of a run. The levels are in <see cref="VipLevel"/>, and the player's standing in <see cref="VIPData"/>.</summary>
 public sealed partial class VIPManager : SingletonComponent<VIPManager>
 {
     /// <summary>How many offers have opened by themselves in this run.</summary>

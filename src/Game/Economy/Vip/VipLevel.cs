@@ -33,9 +33,10 @@ public sealed record VipLevel(int Number, int Points, int DailyPoints, float Exp
     public static VipLevel For(int points) => All.LastOrDefault(level => level.Points <= points, All[0]);
 
     /// <summary>What reaching the level gives, as fresh items. Level 0 gives nothing.</summary>
-    public List<Item> Reward() => Number == 0
-        ? []
-        : [new(ITEM.GEM, RewardGems), Item.Egg(EGG_TYPE.DEMONIC, Number), Item.Egg(EGG_TYPE.EVENT, Number), new(ITEM.REDEMPTION_VOUCHER, RewardVouchers)];
+    public List<Item> Reward() => Number == 0 ? [] :
+    [
+        new(ITEM.GEM, RewardGems), Item.Egg(EGG_TYPE.DEMONIC, Number), Item.Egg(EGG_TYPE.EVENT, Number), new(ITEM.REDEMPTION_VOUCHER, RewardVouchers),
+    ];
 
     /// <summary>The quantity that a member of this level receives for a reward.</summary>
     public int WithBonus(Item item) => item.t switch

@@ -102,6 +102,9 @@ public sealed class EnergyManager : SingletonComponent<EnergyManager>
         CalculateEnergy();
     }
 
-    private void Save() =>
-        Preferences.SetString(PreferenceKey, RecordJson.ToJson(new EnergyData { energy = energy, timeToMaxEnergyString = DateText.Moment(timeToMaxEnergy) }));
+    private void Save()
+    {
+        var data = new EnergyData { energy = energy, timeToMaxEnergyString = DateText.Moment(timeToMaxEnergy) };
+        Preferences.SetString(PreferenceKey, RecordJson.ToJson(data));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
 
@@ -7,18 +8,24 @@ namespace Hatchvale.Game.Tests.Services.Analytics;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    private readonly Sandbox game = new();
+    private readonly RecordSandbox game = new();
 
     private static string FilePath => DataFolder.PathOf(CloudAnalyticsManager.FileName);
 
     private static IEnumerable<string> Events =>
-        File.ReadLines(FilePath).Select(line => JsonElement.Parse(line)).Select(sent => $"{sent.GetProperty("name")} {sent.GetProperty("parameters")}");
+        File.ReadLines(FilePath).Select(line => JsonElement.Parse(line))
+            .Select(sent => $"{sent.GetProperty("name")} {sent.GetProperty("parameters")}");
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Events_are_written_in_order_with_typed_parameters_and_checkpoints_only_once()
+    public void Events_are_written_once_the_cloud_is_up_and_a_checkpoint_is_tried_only_once()
     {
+        AnalysticManager.LogCheckPoint(4);
+        CloudServiceManager.Instance.Init();
+        game.Step();
+
+        AnalysticManager.LogCheckPoint(4);
         AnalysticManager.LogWatchVideo(WatchVideoRewardType.ENERGY);
         AnalysticManager.LogCheckPoint(5);
         AnalysticManager.LogCheckPoint(5);

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Hatchvale.Workbench.Benchmarks;
+namespace Hatchvale.Workbench.Saving;
 
 /// <summary>Times whole saves of a large record: serialised, enciphered and flushed to disk.</summary>
-internal sealed class SaveBenchmark : ICommand
+internal sealed class SaveBench : ICommand
 {
     private const int WarmUpSaves = 20;
 
