@@ -1,0 +1,93 @@
+using System.Net;
+using System.Net.Sockets;
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Game.Platform.Cloud.Http;
+using Hatchvale.Protocol.Records;
+
+namespace Hatchvale.Game.Tests.Platform;
+
+public sealed class HttpCloudTests : IDisposable
+{
+    private readonly RealServer server = new();
+    private readonly Sandbox sandbox;
+
+    public HttpCloudTests() => sandbox = new Sandbox(server: server);
+
+    private static ICloud Cloud => Backend.Cloud;
+
+    private static string Session => RecordPaths.SessionState + Cloud.User?.Id;
+
+    public void Dispose()
+    {
+        sandbox.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_sign_in_survives_restarts_and_a_stale_token_but_is_not_shown_to_another_server()
+    {
+        Register(Cloud);
+        var user = Cloud.User;
+        Spoil("AccessToken");
+        server.IsDown = true;
+        Assert.Equal(CloudStatus.Failed, Read(Cloud, Session).Status);
+        server.IsDown = false;
+
+        Assert.Equal(user, Cloud.User);
+        Assert.Equal(CloudStatus.Missing, Read(Cloud, Session).Status);
+        Assert.Null(Cloud.Separate().User);
+        Assert.Null(new HttpCloud(new ServerLink(server.Address), new SignInFile("https://elsewhere.example")).User);
+        Assert.DoesNotContain(TestServer.Password, File.ReadAllText(DataFolder.PathOf("sign-in.json")) + string.Concat(sandbox.Log.Lines));
+    }
+
+    [Fact]
+    public void A_sign_in_that_the_server_no_longer_honours_ends_and_public_reads_go_on()
+    {
+        Register(Cloud);
+        Spoil("AccessToken");
+        Spoil("RefreshToken");
+        var expired = false;
+        Cloud.SignInExpired.Subscribe(null, () => expired = true);
+
+        Assert.Equal(CloudStatus.Ok, Read(Cloud, RecordPaths.EnableLogin).Status);
+        Assert.True(expired);
+        sandbox.StartEngine();
+        Assert.Null(Cloud.User);
+    }
+
+    [Fact]
+    public void Writes_land_in_order_and_as_the_account_that_made_them()
+    {
+        Register(Cloud);
+        var session = Session;
+        for (var number = 0; number <= 30; number++)
+            Cloud.Write(session, $$"""{"deviceID":"{{number}}"}""", status => Assert.Equal(CloudStatus.Ok, status));
+        Cloud.SignOut();
+
+        Assert.Equal(CloudStatus.Refused, Read(Cloud, session).Status);
+        Assert.Contains("\"30\"", server.ReadJson(session));
+    }
+
+    [Fact]
+    public void A_silent_server_fails_in_time_and_a_remote_one_gets_no_password_without_TLS()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var slow = new HttpCloud(new ServerLink(new Uri($"http://{silent.LocalEndpoint}")) { Timeout = TimeSpan.FromSeconds(0.2) }, null);
+        Assert.Equal(CloudStatus.Failed, Read(slow, RecordPaths.EnableLogin).Status);
+
+        Assert.Equal(CloudStatus.Failed, Register(new HttpCloud(new ServerLink(new Uri("http://play.example.com")), null)));
+        Assert.Contains(sandbox.Log.Lines, line => line.Contains("HTTPS only"));
+    }
+
+    private CloudStatus Register(ICloud cloud) => sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
+
+    private CloudAnswer<string> Read(ICloud cloud, string path) => sandbox.Await<CloudAnswer<string>>(done => cloud.Read(path, done));
+
+    private void Spoil(string token)
+    {
+        var file = DataFolder.PathOf("sign-in.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace($"\"{token}\":\"", $"\"{token}\":\"AAAA"));
+        sandbox.StartEngine();
+    }
+}
