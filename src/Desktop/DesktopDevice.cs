@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Hatchvale.Engine.Diagnostics;
 using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
@@ -6,8 +7,8 @@ using static SDL.SDL3;
 
 namespace Hatchvale.Desktop;
 
-/// <summary>The clipboard, browser and keyboard of the machine that the window is on.</summary>
-internal sealed unsafe class DesktopDevice(GameWindow window) : IDevice
+/// <summary>The clipboard, browser, keyboard and notifications of the machine that the window is on.</summary>
+internal sealed unsafe partial class DesktopDevice(GameWindow window) : IDevice
 {
     public string Clipboard
     {
@@ -38,9 +39,19 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : IDevice
         SDL_StartTextInput(window.Handle);
     }
 
+    public void Notify(string title, string text)
+    {
+        if (ShowNotification(title, text, image: null, actions: 0, actionCount: 0) == 0)
+            Log.Info($"A notification could not be shown: {SDL_GetError()}");
+    }
+
     public void Quit()
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    // The native library has this call, but its C# bindings do not yet.
+    [LibraryImport("SDL3", EntryPoint = "SDL_ShowNotification", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial uint ShowNotification(string title, string text, SDL_Surface* image, nint actions, int actionCount);
 }

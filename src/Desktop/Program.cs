@@ -11,6 +11,7 @@ try
     using var window = new GameWindow();
 
     Stage.Start(new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true });
+    using var audio = new SdlAudio();
     GameApp.Start(options.Settings);
     new FrameLoop(window).Run();
     Stage.Stop();

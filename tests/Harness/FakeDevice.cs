@@ -9,6 +9,8 @@ public sealed class FakeDevice : IDevice
 
     public List<string> OpenedAddresses { get; } = [];
 
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
     public bool WasAskedToQuit { get; private set; }
 
     public void OpenAddress(string url) => OpenedAddresses.Add(url);
@@ -16,6 +18,8 @@ public sealed class FakeDevice : IDevice
     public void SetTextInput(Rect? field)
     {
     }
+
+    public void Notify(string title, string text) => Notifications.Add((title, text));
 
     public void Quit() => WasAskedToQuit = true;
 }

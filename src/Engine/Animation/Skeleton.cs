@@ -37,6 +37,9 @@ public class Skeleton : Node
     /// <summary>How fast clips play; 0 freezes the figure.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Whether clips play in real time, whatever the game's time scale.</summary>
+    public bool IsUnscaled { get; set; }
+
     public Track Main { get; }
 
     /// <summary>Plays on top of the main track, as a flinch does on top of a held pose.</summary>
@@ -113,7 +116,7 @@ public class Skeleton : Node
 
     protected override void OnUpdate()
     {
-        var seconds = Time.Delta * Speed;
+        var seconds = (IsUnscaled ? Time.RealDelta : Time.Delta) * Speed;
         blendLeft = MathF.Max(0, blendLeft - seconds / BlendSeconds);
         ambient.Advance(seconds);
         Main.Advance(seconds);

@@ -13,5 +13,8 @@ public interface IDevice
     /// <summary>Turns typing on, with the field's place on screen for the input method's popup, or off with null.</summary>
     void SetTextInput(Rect? field);
 
+    /// <summary>Shows a notification outside the window, where the system has them.</summary>
+    void Notify(string title, string text);
+
     void Quit();
 }

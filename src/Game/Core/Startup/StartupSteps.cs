@@ -3,8 +3,10 @@ using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Languages;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Platform.Adverts;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Services.Adverts;
+using Hatchvale.Game.Services.Reminders;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Core.Startup;
@@ -25,7 +27,7 @@ public static class StartupSteps
         GameManager.Instance.Init();
         // PENDING: QuestManager.Init
         VIPManager.Instance.Init();
-        // PENDING: the reminders' start
+        PushNotificationManager.Instance.Init();
     }
 
     private static void CreateServices()
@@ -41,6 +43,9 @@ public static class StartupSteps
             new EnergyManager(),
             new GameManager(),
             new MediationManager(),
+            new AdAnalyticsSetup(new OfflineAdAnalytics()),
+            new AttPermissionRequest(),
+            new PushNotificationManager(),
             new ProfileManager(),
             new SeasonRankManager(),
             new VIPManager(),

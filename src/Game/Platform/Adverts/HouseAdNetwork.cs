@@ -41,10 +41,9 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     private void Open(AdFormat format, string unit)
     {
-        // PENDING: the house advert's screen.
+        Stage.Layer(Layers.System).Add(new HouseAdvert(format, watched => Close(format, watched)));
         Report(format, AdEvent.Opened);
         Paid.Raise(new AdImpression(NetworkName, unit, format.ToString(), Revenue: 0));
-        Close(format, watched: true);
     }
 
     private void Close(AdFormat format, bool watched)

@@ -1,11 +1,12 @@
 using Hatchvale.Game.Platform.Adverts;
+using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Services.Adverts;
 
 /// <summary>What both back-ends do: keep an advert of each format loaded, stop the game while one shows, and answer each request once.</summary>
 public abstract class AdMediator(IAdNetwork network, AdvertSettings settings) : Node
 {
-    protected const string Currency = "USD";
+    protected static readonly (string, object) Currency = ("currency", "USD");
 
     private const int MostRetryDoublings = 6;
 
@@ -18,14 +19,14 @@ public abstract class AdMediator(IAdNetwork network, AdvertSettings settings) : 
 
     public void ShowInterstitialAd(Action? success, Action? failed)
     {
-        TryShow(interstitial, success, failed);
-        // PENDING: if shown, AnalysticManager.LogWatchInter();
+        if (TryShow(interstitial, success, failed))
+            AnalysticManager.LogWatchInter();
     }
 
     public void ShowRewardVideoAd(Action? success, Action? failed, WatchVideoRewardType type)
     {
-        TryShow(rewarded, success, failed);
-        // PENDING: if shown, AnalysticManager.LogWatchVideo(type);
+        if (TryShow(rewarded, success, failed))
+            AnalysticManager.LogWatchVideo(type);
     }
 
     protected sealed override void OnCreate()
@@ -42,6 +43,18 @@ public abstract class AdMediator(IAdNetwork network, AdvertSettings settings) : 
 
     protected abstract void OnPaid(AdImpression impression);
 
+    /// <summary>Unlike other events, these do not wait for the cloud services.</summary>
+    protected static void ReportRevenue(string platform, AdImpression impression, params (string, object)[] amount)
+    {
+        (string, object)[] parameters =
+        [
+            ("ad_platform", platform), ("ad_source", impression.Network), ("ad_unit_name", impression.Unit), ("ad_format", impression.Format),
+            .. amount,
+        ];
+        CloudAnalyticsManager.LogEvent("paid_ad_impression", parameters);
+        CloudAnalyticsManager.LogEvent("ad_impression", parameters);
+    }
+
     protected void LoadBothFormats()
     {
         Load(interstitial);
@@ -50,7 +63,8 @@ public abstract class AdMediator(IAdNetwork network, AdvertSettings settings) : 
 
     private static void HideOverlay(AdSlot slot)
     {
-        // PENDING: if (slot.HoldsOverlay) UIManager.Instance.HideLoading();
+        if (slot.HoldsOverlay)
+            UIManager.Instance.HideLoading();
         slot.HoldsOverlay = false;
     }
 
@@ -64,7 +78,7 @@ public abstract class AdMediator(IAdNetwork network, AdvertSettings settings) : 
             return false;
         }
 
-        // PENDING: UIManager.Instance.ShowLoading();
+        UIManager.Instance.ShowLoading();
         slot.HoldsOverlay = true;
         network.Show(slot.Format);
         return true;

@@ -13,7 +13,7 @@ public sealed class MediationManager : SingletonComponent<MediationManager>
 
     private AdMediator? mediator;
 
-    public IAdNetwork Network { get; init; } = new HouseAdNetwork();
+    public IAdNetwork Network { get; } = new HouseAdNetwork();
 
     /// <summary>"Battle" from the set-up of a battle until the next request for an interstitial.</summary>
     public string previousSceneName { get; set; } = "";
@@ -56,7 +56,8 @@ public sealed class MediationManager : SingletonComponent<MediationManager>
 
     private bool CanShowAds() =>
         previousSceneName is "Battle" or "PvP Battle"
-        // PENDING: && player._level >= FirstInterstitialLevel && !player.IsRemoveAds()
+        && PlayerData.Instance.GetLevel() >= FirstInterstitialLevel
         && tryShowInterCount % BattlesPerInterstitial == 0
+        && !PlayerData.Instance.IsRemoveAds()
         && currentLoadInter <= 0;
 }

@@ -27,10 +27,8 @@ public sealed class PrimaryAdMediator(IAdNetwork network, AdvertSettings setting
         }
     }
 
-    protected override void OnPaid(AdImpression impression)
-    {
-        // PENDING: the two ad-revenue events.
-    }
+    protected override void OnPaid(AdImpression impression) =>
+        ReportRevenue(Settings.PrimaryPlatform, impression, ("value", impression.Revenue ?? 0), Currency);
 
     private void OnInitialized()
     {

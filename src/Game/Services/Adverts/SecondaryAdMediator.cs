@@ -1,4 +1,5 @@
 using Hatchvale.Game.Platform.Adverts;
+using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Services.Adverts;
 
@@ -48,7 +49,7 @@ public sealed class SecondaryAdMediator(IAdNetwork network, AdvertSettings setti
     {
         if (impression.Revenue is not { } revenue)
             return;
-        // PENDING: the two ad-revenue events.
+        ReportRevenue(Settings.SecondaryPlatform, impression, Currency, ("value", revenue));
         AddUp(revenue);
     }
 
@@ -56,7 +57,8 @@ public sealed class SecondaryAdMediator(IAdNetwork network, AdvertSettings setti
     {
         var sum = (float)(Preferences.GetFloat(UnreportedRevenueKey) + revenue);
         var isWorthReporting = sum >= SmallestReportedRevenue;
-        // PENDING: if (isWorthReporting) AnalysticManager.LogDailyAdImpress(sum);
+        if (isWorthReporting)
+            AnalysticManager.LogDailyAdImpress(sum);
         Preferences.SetFloat(UnreportedRevenueKey, isWorthReporting ? 0 : sum);
     }
 }
