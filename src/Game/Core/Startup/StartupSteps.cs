@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
@@ -22,7 +23,7 @@ public static class StartupSteps
         ProfileManager.Instance.CreateOrLoadLocalData();
         PlayerData.Instance.PrepareForLaunch();
         DataManager.Init();
-        // PENDING: CloudServiceManager.Init
+        CloudServiceManager.Instance.Init();
         EnergyManager.Instance.Init();
         GameManager.Instance.Init();
         // PENDING: QuestManager.Init
@@ -39,6 +40,7 @@ public static class StartupSteps
             new GlobalEventManager(),
             new UIManager(),
             new AudioManager(),
+            new CloudServiceManager(),
             new DateTimeManager(),
             new EnergyManager(),
             new GameManager(),
