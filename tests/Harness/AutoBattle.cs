@@ -16,7 +16,8 @@ public static class AutoBattle
         battle.StartBattle();
         while (++battle.Context.turn <= TurnLimit)
         {
-            battle.CalculateBattle(AISingleBattle.GetAIDecision(player, enemy, mayDefend: true), AISingleBattle.GetAIDecision(enemy, player, enemyMayDefend));
+            var playerMove = AISingleBattle.GetAIDecision(player, enemy, mayDefend: true);
+            battle.CalculateBattle(playerMove, AISingleBattle.GetAIDecision(enemy, player, enemyMayDefend));
             if (IsOver())
                 return battle;
 

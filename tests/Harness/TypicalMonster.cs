@@ -12,5 +12,6 @@ public static class TypicalMonster
         return monster;
     }
 
-    public static MonsterStats Fighter(int species, int level, RARITY rarity = RARITY.RARE) => GameData.GetMonsterStats(Stored(species, level, rarity));
+    public static MonsterStats Fighter(int species, int level, RARITY rarity = RARITY.RARE) =>
+        GameData.GetMonsterStats(Stored(species, level, rarity));
 }

@@ -13,7 +13,8 @@ internal sealed class BattleBench : ICommand
     {
         using var sandbox = new Sandbox();
         DataReader.Read();
-        var field = GameData.AllSpecies.Where(species => species.form == 3).Select(species => TypicalMonster.Stored(species.id, GameData.MaxMonsterLevel)).ToList();
+        var field = GameData.AllSpecies.Where(species => species.form == 3)
+            .Select(species => TypicalMonster.Stored(species.id, GameData.MaxMonsterLevel)).ToList();
         var bouts = line.Number("bouts", 200_000);
 
         Play(field, bouts / 4);

@@ -67,7 +67,8 @@ internal static class DamageRules
         action.subject.Battle.CheckBattleResult();
     }
 
-    private static void BoostPerStack(BattleAction action, STATUS status, float share) => action.ScaleDamage(1 + share * action.subject.StacksOf(status));
+    private static void BoostPerStack(BattleAction action, STATUS status, float share) =>
+        action.ScaleDamage(1 + share * action.subject.StacksOf(status));
 
     private static void BoostIf(BattleAction action, bool condition, float factor)
     {

@@ -23,7 +23,8 @@ internal static class MoveRuleExtensions
     public static void AddStacks(this MonsterStats monster, STATUS status, int count) => monster.AddAll(Enumerable.Repeat(status, count));
 
     /// <summary>Each status is drawn only after the one before has been added.</summary>
-    public static void AddDrawn(this MonsterStats monster, Func<STATUS> draw, int count) => monster.AddAll(Enumerable.Range(0, count).Select(_ => draw()));
+    public static void AddDrawn(this MonsterStats monster, Func<STATUS> draw, int count) =>
+        monster.AddAll(Enumerable.Range(0, count).Select(_ => draw()));
 
     public static void RemoveAll(this MonsterStats monster, params STATUS[] statuses) => Array.ForEach(statuses, monster.RemoveStatus);
 }

@@ -45,7 +45,8 @@ public sealed class BattleScript(MonsterStats player)
     {
         DamageInfo outcome = s switch
         {
-            STATUS.POISON or STATUS.BURN or STATUS.BLEED or STATUS.ELECTROCUTED or STATUS.FROSTBURN or STATUS.HEAL => new() { hit = true, hpDeal = change },
+            STATUS.POISON or STATUS.BURN or STATUS.BLEED or STATUS.ELECTROCUTED or STATUS.FROSTBURN or STATUS.HEAL =>
+                new() { hit = true, hpDeal = change },
             STATUS.FATIGUED or STATUS.MANA => new() { hit = true, mpDeal = change },
             _ => default,
         };

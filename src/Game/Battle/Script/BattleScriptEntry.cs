@@ -24,7 +24,7 @@ public sealed class BattleScriptEntry
 
     public STATUS status = STATUS.MAX_BUFF;
 
-    /// <summary>In a move step the amounts count as they are named. In any other, hpDeal and mpDeal are signed changes of the step's own monster.</summary>
+    /// <summary>In a move step the amounts count as named. In any other, hpDeal and mpDeal are signed changes of the step's monster.</summary>
     public DamageInfo dmgInfo;
 
     /// <summary>The text key of the log line, for the kinds that do not imply one.</summary>

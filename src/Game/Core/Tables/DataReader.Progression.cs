@@ -28,7 +28,9 @@ public static partial class DataReader
     ];
 
     public static SortedDictionary<DAILY_QUEST_TYPE, DailyQuestConfig> ReadDailyQuestConfig(string file) => ByPosition(
-        file, index => (DAILY_QUEST_TYPE)index, row => new DailyQuestConfig(row.Int("require"), row.Int("point"), row.Cell("reward", ParseRewardData)));
+        file,
+        index => (DAILY_QUEST_TYPE)index,
+        row => new DailyQuestConfig(row.Int("require"), row.Int("point"), row.Cell("reward", ParseRewardData)));
 
     /// <summary>The first-clear reward of each tower floor, by its index.</summary>
     public static SortedDictionary<int, Item[]> ReadChallengeReward(string file) =>

@@ -91,7 +91,8 @@ public static partial class DataReader
 
     private static int[] ByRarity(TableRow row) => [.. RarityColumns.Select(column => NumberOrZero<int>(row[column]))];
 
-    private static ResurrectData ReadRecipe(TableRow row) => new(row.Int("item"), row.Int("mon"), [row.Int("mon1"), row.Int("mon2"), row.Int("mon3")]);
+    private static ResurrectData ReadRecipe(TableRow row) =>
+        new(row.Int("item"), row.Int("mon"), [row.Int("mon1"), row.Int("mon2"), row.Int("mon3")]);
 
     private static int[,] ReadResurrectionPrices(List<TableRow> rows)
     {
