@@ -2,16 +2,19 @@ using Hatchvale.Desktop;
 using Hatchvale.Engine.Diagnostics;
 using Hatchvale.Engine.Scenes;
 using Hatchvale.Game.Core.Startup;
+using Hatchvale.Game.Platform.Cloud;
 
 try
 {
     var options = LaunchOptions.Read(args);
     using var claim = DataFolderClaim.Take(options.DataFolder);
     using var log = new FileLog(Path.Combine(options.DataFolder, "hatchvale.log"), TimeProvider.System);
+    using var server = new ServerChoice(options, log);
     using var window = new GameWindow();
 
     Stage.Start(new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true });
     using var audio = new SdlAudio();
+    Backend.Cloud = server.Connect();
     GameApp.Start(options.Settings);
     new FrameLoop(window).Run();
     Stage.Stop();

@@ -8,7 +8,7 @@ public sealed partial class TestGame : Sandbox
     private const float DefaultPatience = 30;
 
     /// <summary>A game that has not been launched yet, so that its folder, clock and settings can be prepared.</summary>
-    public TestGame(int seed = 1) : base(seed) => Stage.Resize(1920, 1080);
+    public TestGame(int seed = 1, TestServer? server = null) : base(seed, server) => Stage.Resize(1920, 1080);
 
     public GameSettings Settings { get; } = new();
 
@@ -62,7 +62,7 @@ public sealed partial class TestGame : Sandbox
     {
         // A real server answers in real time, which the manual clock would otherwise outrun.
         if (MainThread.IsWaiting)
-            Thread.Sleep(2);
+            Thread.Sleep(Server is RealServer ? 15 : 1);
         base.Step();
     }
 

@@ -23,14 +23,14 @@ public sealed class EmbeddedServer : IAsyncDisposable
     public IServiceProvider Services => app.Services;
 
     /// <summary>Port 0 takes any free one.</summary>
-    public static async Task<EmbeddedServer> Start(ServerSettings settings, int port = 0, ILoggerProvider? log = null)
+    public static async Task<EmbeddedServer> Start(ServerSettings settings, int port = 0, ILogger? log = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         builder.Services.AddRouting().AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = Patience);
         if (log is not null)
-            builder.Logging.AddProvider(log);
+            builder.Logging.AddProvider(new HostLog(log));
 
         var app = await ServerApp.Build(builder, settings);
         await app.StartAsync();
@@ -41,6 +41,15 @@ public sealed class EmbeddedServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
+    }
+
+    private sealed class HostLog(ILogger log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => log;
+
+        public void Dispose()
+        {
+        }
     }
 
     private sealed class GuestLifetime : IHostLifetime

@@ -6,7 +6,7 @@ namespace Hatchvale.Server.Hosting;
 /// The one server that a user's copies of the game share. Whichever copy holds the lock file hosts it and writes down its address;
 /// when that copy ends, however it ends, the lock comes free and the next copy that needs the server takes over.
 /// </summary>
-public sealed class LocalServer(ServerSettings settings, ILoggerProvider? log = null) : IAsyncDisposable
+public sealed class LocalServer(ServerSettings settings, ILogger? log = null) : IAsyncDisposable
 {
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
 

@@ -5,13 +5,15 @@ using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Harness;
 
-/// <summary>Waiting for the server, which keeps real time while a sandbox's frames take none.</summary>
-public static class SandboxNetwork
+/// <summary>Signing in, and waiting for the server.</summary>
+public static class ServerSteps
 {
+    public const string Email = "player@example.com";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Signs in as the account window would, without showing it, and returns the account's id. The account is made if it is new.</summary>
-    public static string SignIn(this Sandbox sandbox, string email = "player@example.com")
+    /// <summary>Signs in as the account window would, without showing it. The account is made if it is new; its id is the record's.</summary>
+    public static T SignIn<T>(this T sandbox, string email = Email) where T : Sandbox
     {
         var database = CloudServiceManager.Instance.GetDatabaseManager();
         if (sandbox.Await<CloudStatus>(done => database.CreateAccount(email, TestServer.Password, done)) != CloudStatus.Ok)
@@ -21,15 +23,15 @@ public static class SandboxNetwork
         // The welcome gift counts as given, so that a test's gems stay as it set them.
         PlayerData.Instance.rewardLogin = 1;
         var result = sandbox.Await<SignInResult>(done => new SignIn(database, user, done).Start());
-        sandbox.AwaitAnswers();
-        return PlayerData.Instance.isLoggedin ? user.Id : throw new GameFaultException($"The sign-in ended with {result}.");
+        return PlayerData.Instance.isLoggedin ? sandbox.AwaitAnswers() : throw new GameFaultException($"The sign-in ended with {result}.");
     }
 
     /// <summary>Runs frames until every request made so far, and every one that follows from it, has been answered.</summary>
-    public static void AwaitAnswers(this Sandbox sandbox)
+    public static T AwaitAnswers<T>(this T sandbox) where T : Sandbox
     {
         sandbox.Step();
         sandbox.AwaitNetwork(() => !MainThread.IsWaiting);
+        return sandbox;
     }
 
     /// <summary>Makes a request and runs frames until it is answered.</summary>
