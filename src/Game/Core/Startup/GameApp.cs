@@ -1,3 +1,5 @@
+using Hatchvale.Game.Battle;
+
 namespace Hatchvale.Game.Core.Startup;
 
 /// <summary>The game's entry point, once the stage has started.</summary>
@@ -15,6 +17,7 @@ public static class GameApp
     private static void RegisterScenes()
     {
         SceneManager.Register(FirstScene, () => new Preloading());
+        SceneManager.Register(Const.SCENE_BATTLE, () => new Node { new Backdrop("backdrops/bg_0"), new BattleReference() });
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_HOME, () => new Node { new Backdrop("backdrops/town"), new Shell.Hud.HUD(ITEM.ENERGY, ITEM.GOLD, ITEM.GEM).Anchored(Anchor.TopRight).Spaced(Space.Large) }, "backdrops/town"); // PENDING: HomeManager
     }
