@@ -21,13 +21,9 @@ public sealed class SoundFileTests
         Assert.InRange(samples.Max(MathF.Abs), 0.3f, 0.9f);
         Assert.All(samples.Chunk(Second), second => Assert.InRange(MathF.Sqrt(second.Average(sample => sample * sample)), 0.02f, 0.25f));
 
-        // A click is a sharper bend in the wave than any in the music around it.
-        const int Reach = Second / 100;
-        float[] joined = [.. samples[^Reach..], .. samples[..Reach]];
-        var bends = Enumerable.Range(Mixer.Channels, joined.Length - 2 * Mixer.Channels).ToLookup(
-            index => Math.Abs(index - Reach) <= Mixer.Channels,
-            index => MathF.Abs(joined[index - Mixer.Channels] - 2 * joined[index] + joined[index + Mixer.Channels]));
-        Assert.InRange(bends[true].Max(), 0, 1.5f * bends[false].Max());
+        // A click is a sharp bend in the wave. These are the two frames on either side of the seam.
+        float[] seam = [.. samples[^4..], .. samples[..4]];
+        Assert.All(Enumerable.Range(0, 4), index => Assert.InRange(seam[index] - 2 * seam[index + 2] + seam[index + 4], -0.015f, 0.015f));
     }
 
     [Theory]
