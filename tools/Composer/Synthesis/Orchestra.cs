@@ -25,7 +25,8 @@ internal static class Orchestra
     };
 
     /// <summary>Whole multiples of the note, which sink only a little while it is held.</summary>
-    private static Overtone[] Held(params double[] levels) => [.. levels.Select((level, index) => new Overtone(index + 1, level, 0.2 + 0.06 * index))];
+    private static Overtone[] Held(params double[] levels) =>
+        [.. levels.Select((level, index) => new Overtone(index + 1, level, 0.2 + 0.06 * index))];
 
     /// <summary>Whole multiples of the note, of which the higher die sooner, as on a string.</summary>
     private static Overtone[] Plucked(double decay, params double[] levels) =>
