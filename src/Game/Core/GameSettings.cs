@@ -1,4 +1,5 @@
 using Hatchvale.Game.Services.Adverts;
+using Hatchvale.Game.Shell.Settings;
 
 namespace Hatchvale.Game.Core;
 
@@ -18,6 +19,11 @@ public sealed class GameSettings
 
     /// <summary>Any web server, whose Date header sets the network clock; empty means none is asked.</summary>
     public string TimeServer { get; set; } = "";
+
+    /// <summary>A geolocation service that answers JSON with a "country" field; empty means the system's region is used.</summary>
+    public string CountryService { get; set; } = "";
+
+    public CommunityLinks Community { get; set; } = new();
 
     public AdvertSettings Adverts { get; set; } = new();
 }

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Shell.Profile;
 
 namespace Hatchvale.Game.Core.Player;
 
@@ -53,7 +54,7 @@ public sealed partial class PlayerData
 
     private static void CopyCountry(PublicProfile profile)
     {
-        // PENDING: profile.cc = FlagManager.Instance.GetMyCountryCode();
+        profile.cc = FlagManager.Instance.GetMyCountryCode();
     }
 
     private void CopyIdentity(PublicProfile profile)

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Shell.Home;
 
 namespace Hatchvale.Game.Core.Startup;
 
@@ -19,6 +20,6 @@ public static class GameApp
         SceneManager.Register(FirstScene, () => new Preloading());
         SceneManager.Register(Const.SCENE_BATTLE, () => new Node { new Backdrop("backdrops/bg_0"), new BattleReference() });
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
-        SceneManager.Register(Const.SCENE_HOME, () => new Node { new Backdrop("backdrops/town"), new Shell.Hud.HUD(ITEM.ENERGY, ITEM.GOLD, ITEM.GEM).Anchored(Anchor.TopRight).Spaced(Space.Large) }, "backdrops/town"); // PENDING: HomeManager
+        SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);
     }
 }

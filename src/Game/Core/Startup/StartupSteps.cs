@@ -8,6 +8,7 @@ using Hatchvale.Game.Platform.Adverts;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Reminders;
+using Hatchvale.Game.Shell.Profile;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Core.Startup;
@@ -43,6 +44,7 @@ public static class StartupSteps
             new CloudServiceManager(),
             new DateTimeManager(),
             new EnergyManager(),
+            new FlagManager(),
             new GameManager(),
             new MediationManager(),
             new AdAnalyticsSetup(new OfflineAdAnalytics()),

@@ -1,0 +1,58 @@
+using Hatchvale.Engine.Animation;
+
+namespace Hatchvale.Game.Shell.Home;
+
+/// <summary>One of the town's buildings: an animated model with a name plate, which is a button. It may be locked until a level.</summary>
+public sealed class Building : Tappable
+{
+    public const string Idle = "idle";
+    public const string Bounce = "click";
+
+    private readonly Node padlock = new Row(Space.Tiny).Anchored(Anchor.Center);
+
+    public Building(string name, string titleKey, Action action) : base(action)
+    {
+        (Name, Pivot, Squash) = (name, new Vector2(0.5f, 1), 0.03f);
+        Model = new Skeleton($"town/{name}");
+        Model.Play(Idle, loop: true);
+        Plate = new Panel(Surfaces.Button(Palette.Panel) with { Radius = 18, Lip = 6, OutlineWidth = 4, Gloss = 0.15f })
+        {
+            new Column { Labels.Amount(titleKey), Subtitle.Hidden() }.Padded(Space.Medium, Space.Tiny).Nudged(0, -3),
+            Badge.Nudged(Space.Small, -Space.Small),
+        }.Anchored(Anchor.Bottom).Nudged(0, Space.Medium);
+        Add([Model, Plate]);
+    }
+
+    public Skeleton Model { get; }
+
+    public Panel Plate { get; }
+
+    /// <summary>A second line on the plate, hidden until it is wanted.</summary>
+    public Label Subtitle { get; } = Labels.Tag().Colored(Palette.Gold);
+
+    public Badge Badge { get; } = new();
+
+    /// <summary>The player level at which the building opens.</summary>
+    public int lvToUnlock { get; init; }
+
+    protected override void OnStart()
+    {
+        EventManager.StartListening(this, EventNames.LoginSuccess, ShowLock);
+        ShowLock();
+    }
+
+    private void ShowLock()
+    {
+        if (lvToUnlock == 0)
+            return;
+        var level = PlayerData.Instance.GetLevel();
+        Enabled = level >= lvToUnlock;
+        Subtitle.Localize("require_lv_0", lvToUnlock).Active = !Enabled;
+        padlock.Refill(Enabled ? [] : [Icons.Ui("lock").ToImage(IconSize.Large)]);
+        Add(padlock);
+        if (level == lvToUnlock)
+            Model.Play("open", thenLoop: Idle);
+        else
+            Model.Play(Enabled ? Idle : "lock", loop: true);
+    }
+}

@@ -1,0 +1,114 @@
+using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Progression.CheckIn;
+using Hatchvale.Game.Services.Analytics;
+using Hatchvale.Game.Shell.Help;
+using Hatchvale.Game.Shell.Rewards;
+using Hatchvale.Game.Shell.Settings;
+
+namespace Hatchvale.Game.Shell.Home;
+
+/// <summary>The home screen. This file greets the player, keeps the badges and opens windows; the buildings' ways out have their own.</summary>
+public sealed partial class HomeUI : SingletonComponent<HomeUI>
+{
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>Leaves only the town, as the tutorial wants it.</summary>
+    public void HideControls() => Controls.Active = false;
+
+    /// <summary>Runs once for each visit.</summary>
+    public void Init()
+    {
+        PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, HandlePopupClose);
+        EventManager.StartListening(this, EventNames.UpdateSpecialPack, CheckRemoveAds);
+        arena.Subtitle.Localize(() => SeasonRankManager.Instance.GetCurrentSeasonDataConfig().name).Active = true;
+        CheckBadges();
+        CheckRemoveAds();
+
+        // PENDING: when level > 2, ShowOfferCount % 5 == 0 and the login switch is 1: AttPermissionRequest.StartRequestManual();
+        AnalysticManager.LogOpenFromNotification(null); // PENDING: pass the custom data of the reminder that opened the app
+        if (IsArenaGiftDue)
+        {
+            // PENDING: PopupWelcomeArena.Instance.Show();
+        }
+
+        UIManager.Instance.TryShowAnyPopout();
+    }
+
+    private static void Shop()
+    {
+        // PENDING: ShopPopup.Instance.Show(SHOP_TAB.CRYSTAL);
+    }
+
+    private static void Help() => HelpPopup.Instance.Show();
+
+    private static void Dex()
+    {
+        // PENDING: ZentadexPopup.Instance.Show();
+    }
+
+    private static void Setting() => PopupSettings.Instance.Show();
+
+    private static void Quest()
+    {
+        // PENDING: QuestPopup.Instance.Show(0);
+    }
+
+    private static void OpenDailyReward()
+    {
+        // PENDING: DailyRewardPopup.Instance.Show();
+    }
+
+    private static void OpenTReasure() => PopupOpenTreasure.Instance.Show();
+
+    private static void FirstPurchase()
+    {
+        // PENDING: PopupFirstTimePurchase.Instance.Show();
+    }
+
+    private static void GoCom()
+    {
+        // PENDING: PopupCompanion.Instance.Show(0);
+    }
+
+    private static void GoRedempZone()
+    {
+        // PENDING: PopupRedeem.Instance.Show();
+    }
+
+    private static void Gallery()
+    {
+        // PENDING: PopupGallery.Instance.Show();
+    }
+
+    private static void VIP()
+    {
+        // PENDING: PopupVIP.Instance.Show();
+    }
+
+    private static void Achie()
+    {
+        // PENDING: PopupAchievement.Instance.Show();
+    }
+
+    private void HandlePopupClose(BasePopup popup)
+    {
+        CheckBadges();
+        if (popup.Name == "StashEggPopup") // PENDING: popup is StashEggPopup
+            LeaveEggHouse();
+    }
+
+    private void CheckBadges()
+    {
+        var hasEggs = Player.GetItemsByType(ITEM.EGG).Exists(egg => egg.q > 0);
+        if (hasEggs != eggHouse.Badge.Active)
+            eggHouse.Model.Play(hasEggs ? Building.Bounce : Building.Idle, loop: true);
+        eggHouse.Badge.Active = hasEggs;
+        shopNoti.Active = false; // PENDING: ShopPopup.IsAdsEggReady
+        questNoti.Active = false; // PENDING: QuestManager.Instance.HasUnclaimQuest()
+        settingNoti.Active = Player.rewardJoinGroup == 0 || Player.rewardFollowFanpage == 0 || !Player.isLoggedin;
+        rewardNoti.Active = false; // PENDING: DailyRewardManager.GetToDayStatus() == DailyRewardStatus.Claimable
+        treasureNoti.Active = Player.GetAllTreasure().Count > 0;
+    }
+
+    private void CheckRemoveAds() => removeAds.Active = !Player.IsRemoveAds();
+}
