@@ -29,7 +29,15 @@ public sealed partial class TextField : Panel, ITypingTarget
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    public bool IsMasked { get; init; }
+    public bool IsMasked
+    {
+        get;
+        set
+        {
+            field = value;
+            TextChanged();
+        }
+    }
 
     public bool IsMultiline { get; init; }
 

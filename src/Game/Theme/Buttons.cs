@@ -57,6 +57,9 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Buttons of equal width that fill a row.</summary>
+    public static Row Spread(params ChunkyButton[] buttons) => new(Space.Medium) { buttons.Select(button => button.Anchored(Anchor.MiddleBand).Grow()) };
+
     private static ChunkyButton Worded(Gradient tone, string key, Action? action, Picture? icon)
     {
         Node content = icon is null ? Labels.Heading(key) : new Row(Space.Tiny) { icon.ToImage(), Labels.Heading(key) }.Anchored(Anchor.Center);

@@ -24,19 +24,36 @@ public static class SessionGuard
     private static void OnGetSessionComplete(SessionState session)
     {
         if (session.IsBanned)
-        {
-            PlayerData.Instance.accsst = session.ast;
-            Database.SignOut();
-            // PENDING: ban message
-        }
+            OnBanned();
         else if (session.deviceID != PlayerData.Instance.dvid)
-        {
-            Database.SignOut();
-            // PENDING: foreign device message
-        }
+            OnForeignDevice();
         else
-        {
             Database.PushUserData();
-        }
+    }
+
+    private static void OnBanned()
+    {
+        PlayerData.Instance.accsst = SessionState.BannedStatus;
+        Database.SignOut();
+        var links = GameSettings.Current.Community;
+        NotifyPopup.Instance.Show(
+            Localization.Get("opps"), Localization.Get("somethingwrong"),
+            links.ViaChat, () => Stage.Device.OpenAddress(links.Chat), links.ViaGroup, () => Stage.Device.OpenAddress(links.Group),
+            closeMeansNo: false);
+    }
+
+    private static void OnForeignDevice()
+    {
+        Database.SignOut();
+        NotifyPopup.Instance.Show(Localization.Get("message"), Localization.Get("login_9"), Localization.Get("ok"), StartAfresh, "No", null);
+    }
+
+    private static void StartAfresh()
+    {
+        PopupManagerNol.Instance.CloseAllPopup();
+        VIPManager.Instance.ShowOfferCount = 1;
+        AccountRecord.Discard();
+        UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
+        PopupLogin.Instance.Show();
     }
 }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Shell.Home;
@@ -48,7 +49,7 @@ public sealed partial class HomeUI
         }
         else if (!Player.isLoggedin)
         {
-            // PENDING: NotifyPopup.Ask("message", Localization.Get("arena_login"), "login", () => PopupLogin.Instance.Show(true), "cancel");
+            NotifyPopup.Ask("message", Localization.Get("arena_login"), "login", () => PopupLogin.Instance.Show(), "cancel");
         }
         else
         {

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Economy.Vip;
 
 namespace Hatchvale.Game.Shell.Overlays;
@@ -36,10 +37,7 @@ public sealed partial class UIManager
         _ => false,
     };
 
-    private static bool TryShowLoginPopup() => ShowIf(IsPastTutorial && !Player.isLoggedin, () =>
-    {
-        // PENDING: PopupLogin.Instance.Show(isAuto: true)
-    });
+    private static bool TryShowLoginPopup() => ShowIf(IsPastTutorial && !Player.isLoggedin, () => PopupLogin.Instance.Show());
 
     private static bool TryShowFirstPurchase()
     {

@@ -6,7 +6,6 @@ namespace Hatchvale.Game.Shell.Profile;
 /// <summary>The player's own card in full, where they rename their trainer and choose an avatar.</summary>
 public sealed class SelectAvatarPopup : SingletonPopup<SelectAvatarPopup>
 {
-    private const int MaxNameLength = 20;
     private const int AvatarsPerRow = 7;
 
     private readonly AvatarPicture avatar = new();
@@ -19,7 +18,7 @@ public sealed class SelectAvatarPopup : SingletonPopup<SelectAvatarPopup>
     {
         if (Player.zentadex.Count == 0)
             Player.UpdateZentadex();
-        inputPlayerName.MaxLength = MaxNameLength;
+        inputPlayerName.MaxLength = TrainerInfo.MaxNameLength;
         inputPlayerName.Text = Player.trainerInfo.name;
         inputPlayerName.Submitted.Subscribe(this, _ => ChangeName());
         avatar.Show(Player.trainerInfo.avatar);

@@ -1,6 +1,6 @@
 namespace Hatchvale.Game.Shell.Settings;
 
-/// <summary>The addresses behind the settings window's four community buttons.</summary>
+/// <summary>The web pages that the game opens: its community's, and its terms.</summary>
 public sealed class CommunityLinks
 {
     public string Group { get; set; } = "https://hatchvale.example/community";
@@ -10,4 +10,11 @@ public sealed class CommunityLinks
     public string Chat { get; set; } = "https://hatchvale.example/chat";
 
     public string Videos { get; set; } = "https://hatchvale.example/videos";
+
+    public string Terms { get; set; } = "https://hatchvale.example/terms";
+
+    /// <summary>The captions, never translated, of the buttons that lead a banned player to the chat and to the group.</summary>
+    public string ViaChat { get; set; } = "Via Chat";
+
+    public string ViaGroup { get; set; } = "Via Group";
 }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
 
@@ -33,7 +34,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
 
     private void OpenLoginPopup()
     {
-        // PENDING: PopupLogin.Instance.Show(false);
+        PopupLogin.Instance.Show();
         Hide();
     }
 

@@ -1,0 +1,121 @@
+using Hatchvale.Game.Core.Cloud;
+using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Platform.Cloud;
+
+namespace Hatchvale.Game.Core.Account;
+
+/// <summary>The account window: signing in, creating an account and signing out.</summary>
+public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
+{
+    private readonly LoginPanel panelLogin;
+    private readonly SignupPanel panelSignup;
+    private readonly AccountPanel panelAccountInfo;
+
+    public PopupLogin()
+    {
+        panelLogin = new LoginPanel(LoginAccount, OpenCreatePanel);
+        panelSignup = new SignupPanel(CreateAccount, ResetUI);
+        panelAccountInfo = new AccountPanel(LogOut);
+    }
+
+    private static CloudDatabaseManager Database => CloudServiceManager.Instance.GetDatabaseManager();
+
+    public void Show()
+    {
+        // A sign-in that was cut short leaves a user, but no record of theirs: they have to sign in again.
+        if (Database.User is { } user && PlayerData.Instance.isLoggedin)
+            ShowAccount(user, SyncMark.Success);
+        else
+            ResetUI();
+        Open();
+    }
+
+    private static void TellFailure(CloudStatus status, string refusalKey)
+    {
+        UIManager.Instance.HideLoading();
+        NotifyPopup.Tell(status == CloudStatus.Refused ? refusalKey : "server_unreachable");
+    }
+
+    private void ResetUI() => ShowPanel(panelLogin, "login", SyncMark.None);
+
+    private void OpenCreatePanel() => ShowPanel(panelSignup, "create_account", SyncMark.None);
+
+    private void ShowAccount(CloudUser user, SyncMark mark)
+    {
+        panelAccountInfo.Fill(user);
+        ShowPanel(panelAccountInfo, "account", mark);
+    }
+
+    private void CreateAccount(string email, string password)
+    {
+        UIManager.Instance.ShowLoading();
+        Database.CreateAccount(email, password, status =>
+        {
+            if (status == CloudStatus.Ok)
+                panelLogin.Fill(email, password);
+            OnCredentialsChecked(status, refusalKey: "signin_fail");
+        });
+    }
+
+    private void LoginAccount(string email, string password)
+    {
+        UIManager.Instance.ShowLoading();
+        Database.LoginEmailPassword(email, password, status => OnCredentialsChecked(status, refusalKey: "sign_fail"));
+    }
+
+    private void OnCredentialsChecked(CloudStatus status, string refusalKey)
+    {
+        if (status != CloudStatus.Ok || Database.User is not { } user)
+        {
+            TellFailure(status, refusalKey);
+            return;
+        }
+
+        ShowAccount(user, SyncMark.Syncing);
+        new SignIn(Database, user, OnSignInEnded).Start();
+    }
+
+    private void OnSignInEnded(SignInResult result)
+    {
+        UIManager.Instance.HideLoading();
+        switch (result)
+        {
+            case SignInResult.SyncFailed:
+                ShowPanel(panelLogin, "login", SyncMark.Failed);
+                break;
+            case SignInResult.Banned:
+                ResetUI();
+                NotifyPopup.Tell("somethingwrong", titleKey: "opps");
+                break;
+            default:
+                ShowMark(SyncMark.Success);
+                Welcome(withGift: result == SignInResult.DoneWithGift);
+                break;
+        }
+    }
+
+    private void Welcome(bool withGift)
+    {
+        // Whatever else is open was filled from the record that has just been replaced.
+        PopupManagerNol.Instance.CloseAllPopup();
+        UIManager.Instance.LoadMenuScene(SceneManager.CurrentName);
+        if (withGift)
+            UIManager.Instance.ShowReward([AccountRecord.WelcomeGift]);
+        // PENDING: if (AccountRecord.NeverHadMonster) SelectStarterPopup.Instance.Show();
+    }
+
+    // The harmless answer is the prominent one, and closing the box must not sign out.
+    private void LogOut() => NotifyPopup.Instance.Show(
+        Localization.Get("message"), Localization.Get("logout_warn"),
+        Localization.Get("no"), NotifyPopup.Dismiss, Localization.Get("yes"), SignOut, closeMeansNo: false);
+
+    private void SignOut()
+    {
+        Database.PushSessionState(new SessionState(signedin: false, "", PlayerData.Instance.accsst));
+        Database.SignOut();
+        NotifyPopup.Dismiss();
+        ResetUI();
+        AccountRecord.Discard();
+        UIManager.Instance.LoadMenuScene(SceneManager.CurrentName);
+    }
+}
