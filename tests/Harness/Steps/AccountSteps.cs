@@ -3,7 +3,7 @@ namespace Hatchvale.Harness;
 /// <summary>Using the account window as a player does.</summary>
 public static class AccountSteps
 {
-    public static TestGame OpenAccountWindow(this TestGame game) => game.Tap("settings").Tap("PopupSettings/account");
+    public static TestGame OpenAccountWindow(this TestGame game) => game.Tap("home_settings").Tap("PopupSettings/account");
 
     public static TestGame FillInNewAccount(this TestGame game, string email) => game
         .Tap("create_account")

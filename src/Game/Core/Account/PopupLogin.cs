@@ -22,8 +22,7 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
 
     public void Show()
     {
-        // A sign-in that was cut short leaves a user, but no record of theirs: they have to sign in again.
-        if (Database.User is { } user && PlayerData.Instance.isLoggedin)
+        if (Database.User is { } user)
             ShowAccount(user, SyncMark.Success);
         else
             ResetUI();

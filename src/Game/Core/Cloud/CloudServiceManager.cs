@@ -30,6 +30,10 @@ public sealed class CloudServiceManager : SingletonComponent<CloudServiceManager
     private void InitializeCloud()
     {
         IsLoaded = true;
+
+        // A sign-in that was cut short has left a user, but no record of theirs.
+        if (!PlayerData.Instance.isLoggedin)
+            database.SignOut();
         // PENDING: IAPManager.Instance.FetchSaleStatus();
         database.FetDailyReward();
         database.FetchRankings();

@@ -81,6 +81,16 @@ public sealed class PopupLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_that_a_crash_cut_short_starts_over()
+    {
+        server.AddAccount(Email);
+        game.OpenAccountWindow().TypeCredentials(Email).WaitFor("syncing").Kill().CloseWindows();
+
+        Assert.False(CloudServiceManager.Instance.IsAuthenticated());
+        Assert.Equal(500, game.OpenAccountWindow().LogIn(Email).Owned(ITEM.GOLD));
+    }
+
+    [Fact]
     public void Signing_out_asks_first_and_releases_the_account_and_the_gift_is_given_once()
     {
         game.OpenAccountWindow().CreateAccount(Email).Tap("continue").Wait(6);
