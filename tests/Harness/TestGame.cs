@@ -16,6 +16,9 @@ public sealed partial class TestGame : Sandbox
 
     public PlayerData Player => PlayerData.Instance;
 
+    /// <summary>Runs a frame of the <see cref="SecondGame"/> that plays beside this one, if there is one.</summary>
+    internal Action? Beside { get; set; }
+
     /// <summary>The first launch on a new device.</summary>
     public static TestGame NewPlayer(int seed = 1) => new TestGame(seed).Launch();
 
@@ -62,9 +65,12 @@ public sealed partial class TestGame : Sandbox
     {
         // A real server answers in real time, which the manual clock would otherwise outrun.
         if (MainThread.IsWaiting)
-            Thread.Sleep(Server is RealServer ? 15 : 1);
-        base.Step();
+            Thread.Sleep(Server is MemoryServer ? 1 : 15);
+        StepAlone();
+        Beside?.Invoke();
     }
+
+    internal void StepAlone() => base.Step();
 
     public TestGame Wait(float seconds)
     {

@@ -20,6 +20,9 @@ public class Tappable : Button
     /// <summary>How much smaller the content gets while pressed.</summary>
     public float Squash { get; init; } = 0.06f;
 
+    /// <summary>Off for a button that has its own way of looking disabled.</summary>
+    protected bool GreysOut { get; init; } = true;
+
     protected override void OnUpdate() => sunk = float.Lerp(IsPressed ? 1 : 0, sunk, MathF.Exp(-Response * Time.RealDelta));
 
     // Applied while drawing, so that the node's own scale and shading stay free for whoever owns it.
@@ -27,7 +30,8 @@ public class Tappable : Button
     {
         if (sunk > 0.01f)
             painter.Transform(Matrix3x2.CreateScale(1 - Squash * sunk, Size / 2));
-        painter.Shade(Enabled ? Color.White : Palette.Faded.Lighter(0.3f), flash: IsHovered && !IsPressed ? 0.12f : 0, greyscale: !Enabled);
+        var isGrey = GreysOut && !Enabled;
+        painter.Shade(isGrey ? Palette.Faded.Lighter(0.55f) : Color.White, flash: IsHovered && !IsPressed ? 0.12f : 0, isGrey);
         DrawFace(painter);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Protocol.Accounts;
 using Hatchvale.Server.Accounts;
@@ -12,6 +13,7 @@ public sealed class MemoryServer : TestServer
 {
     private readonly Dictionary<string, (string Id, string Password)> accounts = new(StringComparer.OrdinalIgnoreCase);
     private readonly Queue<Action> heldAnswers = new();
+    private readonly StrongBox<bool> isDown = new();
 
     public MemoryServer()
     {
@@ -19,6 +21,14 @@ public sealed class MemoryServer : TestServer
         accounts[OperatorEmail] = (OperatorAccount.Id, Password);
         foreach (var record in Seed.Records(ManualClock.Default))
             WriteJson(record.Root + record.Key, record.Json);
+    }
+
+    /// <summary>Another game's view of the server that gave this <see cref="Handle"/>.</summary>
+    internal MemoryServer(object[] shared)
+    {
+        (accounts, isDown, Lines) = ((Dictionary<string, (string, string)>)shared[0], (StrongBox<bool>)shared[1], (List<IDisposable>)shared[2]);
+        (Store, Rooms, Lobby) = ((IRecordStore)shared[3], (RoomRelay)shared[4], (Lobby)shared[5]);
+        Records = new RecordService(Store);
     }
 
     /// <summary>What games have asked so far, such as "read /SessionState/player1", "write …", "delete …" or "board /Rank_CP/".</summary>
@@ -41,14 +51,16 @@ public sealed class MemoryServer : TestServer
 
     public override bool IsDown
     {
-        get;
+        get => isDown.Value;
         set
         {
-            field = value;
+            isDown.Value = value;
             if (value)
                 Lines.ForEach(line => line.Dispose());
         }
     }
+
+    internal override object Handle => new object[] { accounts, isDown, Lines, Store, Rooms, Lobby };
 
     internal RecordService Records { get; }
 

@@ -36,13 +36,15 @@ public sealed class RealServer : TestServer, IDisposable
         }
     }
 
+    internal override object Handle => (Address, new Func<string, string>(AddAccount));
+
     protected override IRecordStore Store => Services.GetRequiredService<IRecordStore>();
 
     protected override RoomRelay Rooms => Services.GetRequiredService<RoomRelay>();
 
     protected override Lobby Lobby => Services.GetRequiredService<Lobby>();
 
-    public override ICloud Connect() => new HttpCloud(new ServerLink(Address), new SignInFile(Address.AbsoluteUri));
+    public override ICloud Connect() => ConnectTo(Address);
 
     public override string AddAccount(string email)
     {
@@ -51,6 +53,8 @@ public sealed class RealServer : TestServer, IDisposable
         var result = Wait(() => scope.ServiceProvider.GetRequiredService<UserManager<IdentityUser>>().CreateAsync(account, Password));
         return result.Succeeded ? account.Id : throw new ArgumentException(result.ToString(), nameof(email));
     }
+
+    internal static ICloud ConnectTo(Uri address) => new HttpCloud(new ServerLink(address), new SignInFile(address.AbsoluteUri));
 
     public void Dispose()
     {

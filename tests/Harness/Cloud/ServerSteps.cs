@@ -50,7 +50,7 @@ public static class ServerSteps
         {
             if (Stopwatch.GetElapsedTime(start) > Patience)
                 throw new GameFaultException("The server's answer never came.");
-            if (sandbox.Server is RealServer)
+            if (sandbox.Server is not MemoryServer)
                 Thread.Sleep(TimeSpan.FromSeconds(Sandbox.FrameSeconds));
         }
     }

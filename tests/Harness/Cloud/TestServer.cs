@@ -14,14 +14,17 @@ public abstract class TestServer
 {
     public const string OperatorEmail = "operator@example.com";
 
-    /// <summary>For the operator and for every account that a test makes.</summary>
-    public static readonly string Password = Guid.NewGuid().ToString("N")[..12];
+    /// <summary>For the operator and for every account that a test makes. It is the same in both games of one process.</summary>
+    public static readonly string Password = $"test-run-{Environment.ProcessId}";
 
     /// <summary>Set <c>AdminId</c> here to make a player the administrator.</summary>
     public ServerSettings Settings { get; } = new() { OperatorEmail = OperatorEmail, OperatorPassword = Password };
 
     /// <summary>While it is down, requests fail and lines end. The records stay.</summary>
     public abstract bool IsDown { get; set; }
+
+    /// <summary>What a <see cref="SecondGame"/> needs to reach this server, in types that both games share.</summary>
+    internal abstract object Handle { get; }
 
     protected abstract IRecordStore Store { get; }
 
@@ -49,6 +52,9 @@ public abstract class TestServer
     public ILine<RoomRequest, RoomEvent> OpenRoomsAs(string userId) => new DirectLine<RoomRequest, RoomEvent>(Rooms, userId);
 
     public ILine<ChatRequest, ChatEvent> OpenChatAs(string userId) => new DirectLine<ChatRequest, ChatEvent>(Lobby, userId);
+
+    internal static TestServer FromHandle(object handle) =>
+        handle is ValueTuple<Uri, Func<string, string>> real ? new JoinedServer(real.Item1, real.Item2) : new MemoryServer((object[])handle);
 
     // Off the caller's thread, whose synchronisation context could never resume the task.
     protected static T Wait<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();

@@ -8,19 +8,19 @@ public sealed class Building : Tappable
     public const string Idle = "idle";
     public const string Bounce = "click";
 
-    private readonly Node padlock = new Row(Space.Tiny).Anchored(Anchor.Center);
+    private readonly Node padlock = Icons.Ui("lock").ToImage(IconSize.Large).Hidden();
 
     public Building(string name, string titleKey, Action action) : base(action)
     {
-        (Name, Pivot, Squash) = (name, new Vector2(0.5f, 1), 0.03f);
+        (Name, Pivot, Squash, GreysOut) = (name, new Vector2(0.5f, 1), 0.03f, false);
         Model = new Skeleton($"town/{name}");
         Model.Play(Idle, loop: true);
         Plate = new Panel(Surfaces.Button(Palette.Panel) with { Radius = 18, Lip = 6, OutlineWidth = 4, Gloss = 0.15f })
         {
             new Column { Labels.Amount(titleKey), Subtitle.Hidden() }.Padded(Space.Medium, Space.Tiny).Nudged(0, -3),
             Badge.Nudged(Space.Small, -Space.Small),
-        }.Anchored(Anchor.Bottom).Nudged(0, Space.Medium);
-        Add([Model, Plate]);
+        }.Anchored(Anchor.Bottom).Nudged(0, Space.Tiny);
+        Add([Model, Plate, padlock]);
     }
 
     public Skeleton Model { get; }
@@ -47,9 +47,8 @@ public sealed class Building : Tappable
             return;
         var level = PlayerData.Instance.GetLevel();
         Enabled = level >= lvToUnlock;
-        Subtitle.Localize("require_lv_0", lvToUnlock).Active = !Enabled;
-        padlock.Refill(Enabled ? [] : [Icons.Ui("lock").ToImage(IconSize.Large)]);
-        Add(padlock);
+        Subtitle.Localize("require_lv_0", lvToUnlock).Active = padlock.Active = !Enabled;
+        Model.Tint = Enabled ? Color.White : Palette.Faded.Lighter(0.25f);
         if (level == lvToUnlock)
             Model.Play("open", thenLoop: Idle);
         else

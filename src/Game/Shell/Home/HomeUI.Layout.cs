@@ -6,6 +6,7 @@ public sealed partial class HomeUI
 {
     private const int TowerLevel = 4;
     private const int FusionLevel = 6;
+    private const float BelowTopBar = 184;
 
     private readonly Town town = new();
     private readonly Building story, eggHouse, barn, arena, tower, fusion;
@@ -37,21 +38,21 @@ public sealed partial class HomeUI
         new HUD(ITEM.ENERGY, ITEM.GOLD, ITEM.CELL, ITEM.GEM, ITEM.VIP_GEM).Anchored(Anchor.TopRight).Spaced(new Insets(Top: Space.Small)),
     }.Anchored(Anchor.TopEdge);
 
-    private Node Offers() => new Column(Space.Tiny)
+    private Node Offers() => Rail(new Column(Space.Tiny)
     {
         Buttons.Menu(Icons.Menu("vip"), "home_vip", VIP),
         Buttons.Menu(Icons.Menu("first-purchase"), "home_first_purchase", FirstPurchase),
         Buttons.Menu(Icons.Menu("milestones"), "home_milestones", GoCom),
         Buttons.Menu(Icons.Menu("redeem"), "home_redeem", GoRedempZone),
         removeAds,
-    }.Anchored(Anchor.Left).Nudged(-Space.Small, Space.Medium);
+    }).Anchored(Anchor.TopLeft);
 
-    private Node Errands() => new Column(Space.Tiny)
+    private Node Errands() => Rail(new Column(Space.Tiny)
     {
         Buttons.Menu(Icons.Menu("calendar"), "home_check_in", OpenDailyReward).Holding(rewardNoti),
         Buttons.Menu(Icons.Menu("treasure"), "home_treasure", OpenTReasure).Holding(treasureNoti),
         // PENDING: the way to PanelHomeRanking, with Icons.Menu("ranking")
-    }.Anchored(Anchor.TopRight).Nudged(Space.Small, ScreenHeader.StandardHeight);
+    }).Anchored(Anchor.TopRight);
 
     private Node MainMenu() => new Row(Space.Tiny)
     {
@@ -66,6 +67,9 @@ public sealed partial class HomeUI
             Buttons.Menu(Icons.Menu("settings"), "home_settings", Setting).Holding(settingNoti)),
         new Spacer(),
     }.Anchored(Anchor.BottomEdge);
+
+    private static Node Rail(Node buttons) =>
+        new Panel(Surfaces.Well with { Radius = 32 }) { buttons }.Padded(Space.Tiny, Space.Small).Spaced(new Insets(Top: BelowTopBar));
 
     private static Node Dock(params Node[] buttons) => new Node
     {

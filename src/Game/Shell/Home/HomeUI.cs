@@ -1,6 +1,10 @@
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Cloud;
+using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.CheckIn;
+using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
+using Hatchvale.Game.Services.Reminders;
 using Hatchvale.Game.Shell.Help;
 using Hatchvale.Game.Shell.Rewards;
 using Hatchvale.Game.Shell.Settings;
@@ -10,6 +14,8 @@ namespace Hatchvale.Game.Shell.Home;
 /// <summary>The home screen. This file greets the player, keeps the badges and opens windows; the buildings' ways out have their own.</summary>
 public sealed partial class HomeUI : SingletonComponent<HomeUI>
 {
+    private const int VisitsPerConsent = 5;
+
     private static PlayerData Player => PlayerData.Instance;
 
     /// <summary>Leaves only the town, as the tutorial wants it.</summary>
@@ -24,14 +30,21 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         CheckBadges();
         CheckRemoveAds();
 
-        // PENDING: when level > 2, ShowOfferCount % 5 == 0 and the login switch is 1: AttPermissionRequest.StartRequestManual();
-        AnalysticManager.LogOpenFromNotification(null); // PENDING: pass the custom data of the reminder that opened the app
+        CheckTrackingConsent();
+        AnalysticManager.LogOpenFromNotification(PushNotificationManager.Instance.Service.LaunchData);
         if (IsArenaGiftDue)
         {
             // PENDING: PopupWelcomeArena.Instance.Show();
         }
 
         UIManager.Instance.TryShowAnyPopout();
+    }
+
+    private static void CheckTrackingConsent()
+    {
+        var loginState = CloudServiceManager.Instance.GetDatabaseManager().configData.loginState;
+        if (Player.GetLevel() > 2 && VIPManager.Instance.ShowOfferCount % VisitsPerConsent == 0 && loginState == 1)
+            AttPermissionRequest.Instance.StartRequestManual();
     }
 
     private static void Shop()

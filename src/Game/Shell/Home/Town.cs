@@ -20,9 +20,9 @@ public sealed class Town : Camera
             Drifting("props/cloud-1", height: 70, seconds: 150, head: 0.35f),
             Drifting("props/cloud-2", height: 160, seconds: 110, head: 0.62f),
             Drifting("props/cloud-3", height: 20, seconds: 190, head: 0.85f),
-            Bobbing(Drifting("props/balloon", height: 200, seconds: 90, head: 0.4f), reach: 14, seconds: 3),
-            Bobbing(Drifting("props/bird", height: 240, seconds: 26, head: 0.1f), reach: 20, seconds: 0.9f),
-            Bobbing(Drifting("props/butterfly", height: 900, seconds: 60, head: 0.3f), reach: 36, seconds: 0.7f),
+            Bobbing(Drifting("props/balloon", height: 180, seconds: 90, head: 0.55f, size: 130), reach: 14, seconds: 3),
+            Bobbing(Drifting("props/bird", height: 240, seconds: 26, head: 0.1f, size: 44), reach: 20, seconds: 0.9f),
+            Bobbing(Drifting("props/butterfly", height: 880, seconds: 60, head: 0.2f, size: 40), reach: 36, seconds: 0.7f),
         ]);
     }
 
@@ -31,9 +31,9 @@ public sealed class Town : Camera
     public Tween ZoomOut() => GlideTo(Middle, DefaultSize, ZoomSeconds);
 
     /// <summary>Crosses the valley from left to right for ever, starting <paramref name="head"/> of the way along.</summary>
-    private static Node Drifting(string art, float height, float seconds, float head)
+    private static Node Drifting(string art, float height, float seconds, float head, float? size = null)
     {
-        var drifter = new Node { new Image(art) }.At(0, height);
+        var drifter = new Node { new Image(art) { Height = size } }.At(0, height);
         drifter.Animate(0, 1, seconds, t => drifter.Position = new Vector2(Middle.X + SkyReach * (2 * ((t + head) % 1) - 1), height), Ease.Linear).Loop();
         return drifter;
     }

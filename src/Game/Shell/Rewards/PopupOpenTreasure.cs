@@ -3,7 +3,7 @@ namespace Hatchvale.Game.Shell.Rewards;
 /// <summary>Lists the player's arena chests, each with a button that opens one.</summary>
 public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
 {
-    private readonly Panel shelf = Panels.Well().Padded(Space.Medium).Tall(440);
+    private readonly Panel shelf = Panels.Well().Padded(Space.Medium).With(well => well.MinSize = new Vector2(840, 440));
 
     private static PlayerData Player => PlayerData.Instance;
 
@@ -13,7 +13,7 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
         Open();
     }
 
-    protected override Node Build() => new Window("home_treasure", onClose: Hide) { shelf }.Wide(1480);
+    protected override Node Build() => new Window("home_treasure", onClose: Hide) { shelf };
 
     private void Init()
     {
