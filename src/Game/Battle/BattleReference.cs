@@ -1,3 +1,4 @@
+using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
 
@@ -72,7 +73,7 @@ public sealed class BattleReference : SingletonComponent<BattleReference>
 
     private static void FinishCampaignBattle(BATTLE_RESULT result)
     {
-        // PENDING: CampaignManager.battleResult = result;
+        CampaignManager.battleResult = result;
         MediationManager.Instance.tryShowInterCount++;
         UIManager.Instance.LoadMenuScene(Const.SCENE_CAMPAIGN);
     }

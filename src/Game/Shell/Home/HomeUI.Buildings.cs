@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Account;
+using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Shell.Home;
@@ -16,8 +17,7 @@ public sealed partial class HomeUI
     {
         if (Player._mc >= 0)
         {
-            // PENDING: (CampaignManager.campaignId, CampaignManager.difficulty) = (Player._mc, Player._dc);
-            UIManager.Instance.LoadMenuScene(Const.SCENE_CAMPAIGN);
+            CampaignManager.ResumeRun();
             return;
         }
 
