@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Monsters.Starters;
 using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Game.Core.Account;
@@ -100,7 +101,8 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
         UIManager.Instance.LoadMenuScene(SceneManager.CurrentName);
         if (withGift)
             UIManager.Instance.ShowReward([AccountRecord.WelcomeGift]);
-        // PENDING: if (AccountRecord.NeverHadMonster) SelectStarterPopup.Instance.Show();
+        if (AccountRecord.NeverHadMonster)
+            SelectStarterPopup.Instance.Show();
     }
 
     // The harmless answer is the prominent one, and closing the box must not sign out.

@@ -8,7 +8,7 @@ public sealed partial class SelectStarterPopup
     private const float Ground = 110;
 
     private readonly StarterStand[] stands;
-    private readonly Node dusk = new Box(Palette.Well.WithAlpha(0.5f)) { Opacity = 0 };
+    private readonly Node dusk = new Box(Palette.Panel.Bottom.WithAlpha(0.5f)) { Opacity = 0 };
     private readonly Node spotlight = new Node { Opacity = 0 }.At(PlaceOf(1));
     private readonly Image element = new Image().Sized(IconSize.Medium + Space.Tiny);
     private readonly Label monsterName = Labels.Title(), monsterDes = Labels.OnPaper(), mTextPick = Labels.Heading();

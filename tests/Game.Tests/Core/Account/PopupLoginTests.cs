@@ -2,6 +2,7 @@ using Hatchvale.Engine.Input;
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Monsters.Starters;
 using Hatchvale.Protocol.Records;
 using static Hatchvale.Harness.ServerSteps;
 
@@ -116,7 +117,7 @@ public sealed class PopupLoginTests : IDisposable
         game.Wait(6).Tap("NotifyPopup/close").OpenAccountWindow().CreateAccount("other@example.com").Tap("continue");
 
         Assert.Equal((0, ""), (game.Owned(ITEM.GOLD), game.Player.accsst));
-        // PENDING: Assert.True(game.IsOpen<SelectStarterPopup>());
+        Assert.True(game.IsOpen<SelectStarterPopup>());
     }
 
     [Fact]
