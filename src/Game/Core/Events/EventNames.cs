@@ -10,10 +10,12 @@ public static class EventNames
     public const string FetchLoginCompleted = "OnFetchLoginCompleted";
     public const string GalleryDataChange = "OnGalleryDataChange";
     public const string LoginSuccess = "LoginSuccess";
+    public const string ProductPurchaserLoaded = "OnProductPurchaserLoaded";
     public const string PurchaseComplete = "OnPurchaseComplete";
     public const string UpdateArenaOldRanking = "UpdateArenaOldRanking";
     public const string UpdateArenaRanking = "UpdateArenaRanking";
     public const string UpdateCPRanking = "UpdateCPRanking";
+    public const string UpdateShopCheckNotify = "UpdateShopCheckNotify";
     public const string UpdateShopInfo = "UpdateShopInfo";
     public const string UpdateSpecialPack = "UpdateSpecialPack";
     public const string UpdateText = "UpdateText";

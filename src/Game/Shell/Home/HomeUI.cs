@@ -1,5 +1,6 @@
 using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
+using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.CheckIn;
 using Hatchvale.Game.Services.Adverts;
@@ -47,10 +48,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
             AttPermissionRequest.Instance.StartRequestManual();
     }
 
-    private static void Shop()
-    {
-        // PENDING: ShopPopup.Instance.Show(SHOP_TAB.CRYSTAL);
-    }
+    private static void Shop() => ShopPopup.Instance.Show(SHOP_TAB.CRYSTAL);
 
     private static void Help() => HelpPopup.Instance.Show();
 
@@ -116,7 +114,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         if (hasEggs != eggHouse.Badge.Active)
             eggHouse.Model.Play(hasEggs ? Building.Bounce : Building.Idle, loop: true);
         eggHouse.Badge.Active = hasEggs;
-        shopNoti.Active = false; // PENDING: ShopPopup.IsAdsEggReady
+        shopNoti.Active = ShopPopup.IsAdsEggReady();
         questNoti.Active = false; // PENDING: QuestManager.Instance.HasUnclaimQuest()
         settingNoti.Active = Player.rewardJoinGroup == 0 || Player.rewardFollowFanpage == 0 || !Player.isLoggedin;
         rewardNoti.Active = false; // PENDING: DailyRewardManager.GetToDayStatus() == DailyRewardStatus.Claimable

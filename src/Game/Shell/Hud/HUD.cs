@@ -1,3 +1,4 @@
+using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Progression.Energy;
 
 namespace Hatchvale.Game.Shell.Hud;
@@ -19,15 +20,9 @@ public sealed class HUD : Row
         _ => null,
     };
 
-    private static void OpenCurrencyShop()
-    {
-        // PENDING: ShopPopup.Instance.Show(SHOP_TAB.CURRENCY);
-    }
+    private static void OpenCurrencyShop() => ShopPopup.Instance.Show(SHOP_TAB.CURRENCY);
 
-    private static void OpenCrystalShop()
-    {
-        // PENDING: ShopPopup.Instance.Show(SHOP_TAB.CRYSTAL);
-    }
+    private static void OpenCrystalShop() => ShopPopup.Instance.Show(SHOP_TAB.CRYSTAL);
 
     private static void OpenConversionMachine()
     {

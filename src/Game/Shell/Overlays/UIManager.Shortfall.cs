@@ -26,7 +26,7 @@ public sealed partial class UIManager
         }
         else
         {
-            OpenShop(TabThatSells(missing));
+            ShopPopup.Instance.Show(TabThatSells(missing));
         }
     });
 
@@ -38,11 +38,6 @@ public sealed partial class UIManager
         ITEM.EGG => SHOP_TAB.EGG,
         _ => SHOP_TAB.CURRENCY,
     }));
-
-    private static void OpenShop(SHOP_TAB tab)
-    {
-        // PENDING: replace this method by ShopPopup.Instance.Show(tab);
-    }
 
     private static SHOP_TAB TabThatSells(ITEM kind) => kind switch
     {

@@ -7,6 +7,8 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
 
     private PopupTransaction? currentLoading;
 
+    public bool IsLoading => currentLoading is not null;
+
     /// <summary>Blocks the screen until <see cref="HideLoading"/>. Asking twice still puts up one curtain.</summary>
     public void ShowLoading()
     {

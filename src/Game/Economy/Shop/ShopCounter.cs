@@ -1,0 +1,33 @@
+namespace Hatchvale.Game.Economy.Shop;
+
+/// <summary>The two ways that a sale ends: the goods are handed over, or the player is shown where to get what they lack.</summary>
+public static class ShopCounter
+{
+    /// <summary>Grants, saves and reveals.</summary>
+    public static void Deliver(params Item[] goods)
+    {
+        PlayerData.Instance.AddItems(goods);
+        Commit();
+        UIManager.Instance.ShowReward(goods);
+    }
+
+    /// <summary>Saves without the throttle: paying in VIP crystals has already saved, and that file holds the payment without the goods.</summary>
+    public static void Commit() => PlayerData.Instance.Save(checkCooldown: false, pushCloud: true);
+
+    /// <summary>Takes the price, or nothing and offers the tab that sells the currency.</summary>
+    public static bool TryCharge(ITEM currency, int price, bool insideShop = true)
+    {
+        var payment = new Item(currency, price);
+        if (PlayerData.Instance.IsItemEnough(payment, price))
+        {
+            PlayerData.Instance.ConsumeItem(payment);
+            return true;
+        }
+
+        if (insideShop)
+            UIManager.Instance.ShowPopupChangeTab(currency, tab => ShopPopup.Current?.SelectTab(tab));
+        else
+            UIManager.Instance.ShowPopupShopping(currency);
+        return false;
+    }
+}

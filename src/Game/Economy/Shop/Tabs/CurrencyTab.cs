@@ -1,0 +1,24 @@
+using Hatchvale.Game.Economy.Shop.Cards;
+
+namespace Hatchvale.Game.Economy.Shop.Tabs;
+
+/// <summary>Sells packs of gold for gems or VIP crystals.</summary>
+public sealed class CurrencyTab : Shelves
+{
+    private static readonly int[] GoldPacks = [2_000, 40_000, 10_000, 20_000, 50_000, 100_000];
+
+    public CurrencyTab() : base(columns: 3) => Stock(GoldPacks.Select(Card));
+
+    private static Node Card(int amount)
+    {
+        var gold = new Item(ITEM.GOLD, amount);
+        var price = (int)EconomyManager.GetItemPriceByCrystal(gold);
+        var heap = Icons.Pack($"gold-{GoldPacks.Count(pack => pack <= amount)}");
+        var card = new WareCard(Utilss.GetKMBNumber(amount), WareCard.ToneOf(gold), heap.ToImage(208));
+        card.Title.Style = TextStyles.Heading with { Fill = Palette.Gold };
+        return card.Selling(ITEM.GEM, price, BuyGold).Named($"gold-{amount}");
+
+        void BuyGold() =>
+            PopupBuyConfirm.Instance.Show(gold, price, outsideShop: false, canChangeQuantity: true, packs => ShopCounter.Deliver(gold.WithQuantity(amount * packs)));
+    }
+}
