@@ -38,6 +38,9 @@ public sealed partial class TestGame
     /// <summary>Whether a tap would reach the control right now.</summary>
     public bool CanTap(string name) => Aim(Matches(name)) is not null;
 
+    /// <summary>Where a tap would reach the control right now, if anywhere.</summary>
+    public Vector2? PointOn(Node control) => Aim([control]);
+
     /// <summary>Replaces a field's text.</summary>
     public TestGame Type(string field, string text)
     {

@@ -32,6 +32,7 @@ public static class SceneManager
         Current = new Node { Name = ready.Scene }.AddTo(Stage.Layer(0));
         Log.Guard(static name => Current.Add(Scenes[name].Build()), ready.Scene);
         ready.IsDone = true;
+        Log.Info($"Scene \"{ready.Scene}\"");
     }
 
     internal static void Reset()

@@ -1,0 +1,56 @@
+using Hatchvale.Engine.Input;
+using Hatchvale.Engine.Widgets;
+
+namespace Hatchvale.Engine.Tests.Input;
+
+public class PointerTests : StageTest
+{
+    private readonly Button button = new Button().Sized(200);
+    private int taps;
+
+    public PointerTests() => button.Clicked.Subscribe(null, () => taps++);
+
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("decoration", 1)]
+    [InlineData("blocker", 0)]
+    [InlineData("disabled", 0)]
+    [InlineData("parent closing", 0)]
+    [InlineData("clipped", 0)]
+    public void A_tap_reaches_a_button_only_when_nothing_is_in_the_way(string obstacle, int expected)
+    {
+        var parent = new Node { Interactable = obstacle != "parent closing", Clips = obstacle == "clipped" }.Sized(10).Holding(button);
+        button.Enabled = obstacle != "disabled";
+        Show(new Node { parent, new Box(Color.Black) { Active = obstacle != "nothing", BlocksInput = obstacle == "blocker" } });
+
+        Click(Stage.Size / 2 + new Vector2(50));
+
+        Assert.Equal(expected, taps);
+    }
+
+    [Fact]
+    public void A_tap_follows_the_camera()
+    {
+        Show(new Camera { Focus = new Vector2(1000, 0), OrthographicSize = Camera.DefaultSize / 2 }.Holding(button.At(1200, 0)));
+
+        Click(Stage.Size / 2 + new Vector2(150, 0));
+        Click(Stage.Size / 2 + new Vector2(550, 0));
+
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Dragging_a_button_scrolls_its_list_to_a_stop_and_is_no_tap()
+    {
+        var list = Show(new ScrollView { new Column { button, new Node().Tall(2000) } }.Sized(200).With(view => view.SnapStep = 200));
+
+        Pointer.Move(Stage.Size / 2);
+        Pointer.Press();
+        Pointer.Move(Stage.Size / 2 - new Vector2(0, 90));
+        Step();
+        Pointer.Release();
+        Advance(2);
+
+        Assert.Equal((0, 200), (taps, list.Offset));
+    }
+}

@@ -1,0 +1,87 @@
+using Hatchvale.Engine.Input;
+using Hatchvale.Game.Progression.Energy;
+using Hatchvale.Game.Shell.Help;
+using Hatchvale.Game.Shell.Rewards;
+using Hatchvale.Game.Shell.Settings;
+
+namespace Hatchvale.Game.Tests.Shell.Popups;
+
+public sealed class PopupStackTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtHome();
+
+    private static PopupManagerNol Manager => PopupManagerNol.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void No_order_of_opening_and_closing_blocks_the_screen_or_loses_a_message()
+    {
+        var random = new Random(7);
+        Action[] moves =
+        [
+            () => HelpPopup.Instance.Show(), () => EnergyPopup.Instance.Show(), () => PopupOpenTreasure.Instance.Show(), () => NotifyPopup.Tell("loading"),
+            () => HelpPopup.Instance.Hide(), () => EnergyPopup.Instance.Hide(), () => PopupOpenTreasure.Instance.Hide(), () => NotifyPopup.Instance.Hide(),
+            Manager.CloseAllPopup, () => game.Wait(0.05f), () => game.Wait(0.3f),
+        ];
+
+        for (var round = 0; round < 60; round++)
+        {
+            Array.ForEach(random.GetItems(moves, 8), move => move());
+            NotifyPopup.Tell("no_ads");
+            game.Wait(0.5f);
+
+            Assert.True(game.ShowsKey("no_ads"));
+            Assert.Equal("dim", Pointer.HitAt(Vector2.One)?.Name);
+            Assert.Same(Manager.Top, Manager.Children[game.Find<Node>("dim").SiblingIndex + 1]);
+            game.Tap("yes").CloseWindows();
+            Assert.True(game.CanTap("home_help"));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_close_control_answers_no_unless_that_is_destructive(bool closeMeansNo, int expected)
+    {
+        var (earlier, refusals) = (0, 0);
+        NotifyPopup.Instance.Show("", "", "", null, "", () => earlier++);
+        NotifyPopup.Instance.Show("", "", "", null, "", Refuse, closeMeansNo: closeMeansNo);
+
+        game.Tap("close").Wait(1);
+
+        Assert.Equal((0, expected, false), (earlier, refusals, game.IsVisible("dim")));
+
+        void Refuse()
+        {
+            refusals++;
+            NotifyPopup.Instance.Hide();
+        }
+    }
+
+    [Fact]
+    public void A_queued_popup_waits_for_the_open_one_to_close()
+    {
+        game.Tap("home_help");
+        PanelSelectLanguage.Instance.Queue(null);
+        Assert.False(game.Wait(1).IsOpen<PanelSelectLanguage>());
+
+        game.Tap("close");
+
+        Assert.True(game.IsOpen<PanelSelectLanguage>());
+    }
+
+    [Fact]
+    public void The_waiting_curtain_neither_doubles_nor_stops_a_scene_change()
+    {
+        var home = SceneManager.Current;
+        UIManager.Instance.ShowLoading();
+        UIManager.Instance.ShowLoading();
+        UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
+        UIManager.Instance.HideLoading();
+
+        game.WaitForScene(Const.SCENE_HOME);
+
+        Assert.True(home.IsDestroyed);
+    }
+}

@@ -1,0 +1,61 @@
+using Hatchvale.Game.Shell.Rewards;
+
+namespace Hatchvale.Game.Tests.Shell.Rewards;
+
+public class RewardTests
+{
+    [Fact]
+    public void A_reveal_merges_copies_counts_the_bonuses_and_calls_back_once()
+    {
+        using var game = TestGame.AtHome(player => player.AsVip(3));
+        Item[] items = [new(ITEM.GOLD, 1000), Item.Egg(EGG_TYPE.RARE), new(ITEM.GOLD, 500)];
+        var calls = 0;
+
+        UIManager.Instance.ShowReward(items, () => calls++, bonus: 2, hasVIPBonus: true);
+        game.TapAt(Stage.Size / 2).Wait(2);
+
+        Assert.Equal("You got +3000 VIP 3 +150 Gold +2 Rare Egg Tap to continue", game.TextOf(nameof(RewardShowCase)));
+        game.DoubleTap("continue").Wait(1);
+        Assert.Equal((1, 1000), (calls, items[0].q));
+    }
+
+    [Fact]
+    public void The_last_chest_pays_once_and_leaves_an_empty_shelf()
+    {
+        using var game = TestGame.AtHome(player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1)));
+
+        game.Tap("home_treasure").DoubleTap("open-1").Tap("continue").Wait(1);
+
+        Assert.True(game.ShowsKey("treasure_empty"));
+        Assert.Equal((2000, 1), (game.Owned(ITEM.GOLD), game.Player.GetItemsByType(ITEM.STONE).Sum(stone => stone.q)));
+    }
+
+    [Fact]
+    public void Every_item_has_a_picture_a_name_and_a_description()
+    {
+        using var game = TestGame.AtHome();
+
+        Assert.All(EveryItem.All, item =>
+        {
+            Assert.True(ItemCatalogue.GetUIItemData(item) is { titleName.Length: > 0, description.Length: > 0, type.Length: > 0 });
+            Icons.Of(item);
+            game.Step();
+        });
+    }
+
+    [Fact]
+    public void A_countdown_keeps_its_form_and_calls_back_a_second_late()
+    {
+        using var game = new Sandbox();
+        var (label, ended) = (new CountdownText().AddTo(SceneManager.Current), false);
+        label.Init(TimeSpan.FromHours(30));
+        Assert.Equal("1D 06:00:00", label.Text);
+
+        label.Init(TimeSpan.FromSeconds(2), () => ended = true);
+        game.Advance(2.9f);
+        Assert.Equal(("00:01", false), (label.Text, ended));
+
+        game.Advance(0.2f);
+        Assert.Equal((false, true), (label.Active, ended));
+    }
+}

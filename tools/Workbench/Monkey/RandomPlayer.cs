@@ -1,0 +1,106 @@
+using Hatchvale.Engine.Input;
+
+namespace Hatchvale.Workbench.Monkey;
+
+/// <summary>A player with no plan and no patience, on a machine that restarts, loses its server and jumps through time.</summary>
+internal sealed class RandomPlayer(TestGame game, int seed)
+{
+    private const float LongestBlock = 60;
+    private const int TapsToGetHome = 1500;
+    private const int TrailLength = 14;
+
+    private static readonly string[] Scribbles = ["", "0", "7", "-3", "99999999999", "<b><size=300>x", "monkey@example.com", "a long password", "ドラゴン 🐉"];
+    private static readonly string[] WaysOut = ["close", "back", "continue"];
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> trail = [];
+    private readonly Dictionary<string, int> tapsOn = [];
+
+    /// <summary>The last few things done, to find a fault by.</summary>
+    public string Trail => string.Join(" > ", trail);
+
+    private bool IsHome => game.Scene == Const.SCENE_HOME && !PopupManagerNol.Instance.hasPopupShowing;
+
+    public void Act()
+    {
+        switch (random.Next(1000))
+        {
+            case < 2: Do("restart", () => game.Restart()); break;
+            case < 4: Do("kill", () => game.Kill()); break;
+            case < 8: Do("clock jump", () => game.Clock.Now += TimeSpan.FromHours(random.Next(2) == 0 ? random.Next(30) : random.Next(-48, 900))); break;
+            case < 12: Do("server", () => game.Server.IsDown = random.Next(3) == 0); break;
+            case < 15: Do("focus", LeaveAndReturn); break;
+            case < 20: Do("escape", () => game.Press(Key.Escape)); break;
+            case < 24: FindTheWayHome(); break;
+            case < 50: Do("drag", Drag); break;
+            case < 70: Do("blind tap", () => game.TapAt(AnyPoint())); break;
+            default: TapSomething(); break;
+        }
+
+        // Often no time at all, which is how a tap lands in the middle of an animation.
+        game.Wait(random.Next(3) == 0 ? 0 : random.NextSingle() * 0.6f);
+    }
+
+    private static List<Node> Controls(TestGame game) =>
+        [.. game.All<Node>().Where(node => node is { WantsTaps: true } and not Button { Enabled: false } && game.PointOn(node) is not null)];
+
+    private static void LeaveAndReturn()
+    {
+        Stage.Paused.Raise(true);
+        Stage.Paused.Raise(false);
+    }
+
+    private void TapSomething(Func<Node, bool>? prefer = null)
+    {
+        List<Node> controls = [];
+        for (var waited = 0f; (controls = Controls(game)).Count == 0; waited += 0.2f)
+        {
+            if (waited > LongestBlock)
+                throw new GameFaultException($"Nothing can be tapped in \"{game.Scene}\". On screen: {string.Join(" | ", game.Texts)}");
+            game.Wait(0.2f);
+        }
+
+        // Of three at random the least tried, which draws the player into corners that chance alone would rarely find.
+        var control = controls.FindLast(node => prefer?.Invoke(node) == true) ?? random.GetItems([.. controls], 3).MinBy(node => tapsOn.GetValueOrDefault(Title(node)))!;
+        var point = game.PointOn(control).GetValueOrDefault();
+        tapsOn[Title(control)] = tapsOn.GetValueOrDefault(Title(control)) + 1;
+        Do(Title(control), () => game.TapAt(point));
+        if (Keyboard.Focus is not null)
+            Keyboard.Type(Scribbles[random.Next(Scribbles.Length)]);
+        else if (random.Next(8) == 0)
+            Do("again", () => game.TapAt(point));
+    }
+
+    private void FindTheWayHome()
+    {
+        for (var taps = 0; !IsHome; taps++)
+        {
+            if (taps == TapsToGetHome)
+                throw new GameFaultException($"There is no way home from \"{game.Scene}\". On screen: {string.Join(" | ", game.Texts)}");
+            TapSomething(random.Next(3) == 0 ? null : node => WaysOut.Contains(node.Name));
+            game.Wait(0.4f);
+        }
+    }
+
+    private void Drag()
+    {
+        Pointer.Move(AnyPoint());
+        Pointer.Scroll(random.Next(-5, 6));
+        Pointer.Press();
+        Pointer.Move(AnyPoint());
+        game.Step();
+        Pointer.Release();
+    }
+
+    private string Title(Node control) => $"{PopupManagerNol.Instance.Top?.Name ?? game.Scene}/{control.Name ?? control.GetType().Name}";
+
+    private Vector2 AnyPoint() => Stage.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    private void Do(string what, Action action)
+    {
+        trail.Enqueue(what);
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+        action();
+    }
+}
