@@ -29,7 +29,8 @@ internal static class UntrustedJson
 
     public static string Write(JsonNode record) => record.ToJsonString(Compact);
 
-    public static string Text(this JsonNode? record, string key) => record?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+    public static string Text(this JsonNode? record, string key) =>
+        record?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
     /// <summary>An absent key is 0; one that holds no whole number is null.</summary>
     public static long? Number(this JsonNode record, string key) => record[key] switch

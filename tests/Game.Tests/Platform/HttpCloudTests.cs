@@ -80,7 +80,8 @@ public sealed class HttpCloudTests : IDisposable
         Assert.Contains(sandbox.Log.Lines, line => line.Contains("HTTPS only"));
     }
 
-    private CloudStatus Register(ICloud cloud) => sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
+    private CloudStatus Register(ICloud cloud) =>
+        sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
 
     private CloudAnswer<string> Read(ICloud cloud, string path) => sandbox.Await<CloudAnswer<string>>(done => cloud.Read(path, done));
 

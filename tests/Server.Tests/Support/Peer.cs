@@ -17,7 +17,7 @@ internal sealed class Peer<TEvent>(string id, HubConnection hub) : IAsyncDisposa
     public static async Task<Peer<TEvent>> Open(Client client, string route)
     {
         var hub = new HubConnectionBuilder().WithUrl(new Uri(client.Address, route), HttpTransportType.WebSockets, options =>
-            options.AccessTokenProvider = () => Task.FromResult(client.Tokens?.AccessToken)).Build();
+            options.AccessTokenProvider = () => Task.FromResult(client.Tokens?.AccessToken)).WithKeepAliveInterval(Line.KeepAlive).Build();
         await hub.StartAsync();
         var peer = new Peer<TEvent>(client.Id, hub);
         _ = peer.Listen().ContinueWith(_ => peer.inbox.Writer.Complete(), TaskScheduler.Default);

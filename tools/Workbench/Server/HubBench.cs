@@ -12,7 +12,8 @@ internal static class HubBench
 {
     private const int WarmUpRounds = 3;
     private const int Rounds = 12;
-    private const string Presence = """2 {"uid":"0123456789abcdef0123456789abcdef","name":"Trainer","vLv":3,"iV":0,"lv":24,"cp":15200,"av":10,"st":1}""";
+    private const string Presence =
+        """2 {"uid":"0123456789abcdef0123456789abcdef","name":"Trainer","vLv":3,"iV":0,"lv":24,"cp":15200,"av":10,"st":1}""";
 
     // Busier than a real match, whose handful of calls comes once in several seconds and is mostly far smaller.
     private static readonly TimeSpan CallInterval = TimeSpan.FromSeconds(0.5);

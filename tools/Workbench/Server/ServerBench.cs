@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Workbench.Server;
@@ -6,6 +7,7 @@ namespace Hatchvale.Workbench.Server;
 internal sealed class ServerBench : ICommand
 {
     private const int Monsters = 100;
+    private const string ServerCollector = "DOTNET_gcServer";
 
     public string Name => "bench server";
 
@@ -13,10 +15,22 @@ internal sealed class ServerBench : ICommand
 
     public bool Run(CommandLine line)
     {
+        if (Environment.GetEnvironmentVariable(ServerCollector) is null)
+            return RunWithServerCollector();
+
         using var server = new RealServer();
         using var sandbox = new Sandbox();
         Measure(server, SampleRecord(), line).GetAwaiter().GetResult();
         return true;
+    }
+
+    /// <summary>A server for many players runs with that garbage collector, which a process can only choose before it starts.</summary>
+    private static bool RunWithServerCollector()
+    {
+        var start = new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs()) { Environment = { [ServerCollector] = "1" } };
+        using var process = Process.Start(start);
+        process?.WaitForExit();
+        return process?.ExitCode == 0;
     }
 
     private static PlayerData SampleRecord()

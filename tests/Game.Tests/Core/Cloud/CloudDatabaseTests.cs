@@ -45,7 +45,7 @@ public sealed class CloudDatabaseTests : IDisposable
             calendar.rewardList.Where(day => day.t == ITEM.STONE).Select(day => day.st));
         Assert.Equal(
             [ITEM.EGG, ITEM.STONE, ITEM.GOLD, ITEM.CELL, ITEM.STONE, ITEM.GOLD_EVENT, ITEM.GEM], calendar.rewardList.Take(7).Select(day => day.t));
-        Assert.Equal((EGG_TYPE.LEGENDARY, "06/29/2026", true), (calendar.rewardList[28].et, calendar.rewardList[28].dayToClaim, calendar.rewardList[28].isMarkDouble));
+        Assert.True(calendar.rewardList[28] is { et: EGG_TYPE.LEGENDARY, dayToClaim: "06/29/2026", isMarkDouble: true });
         Assert.Equal((EGG_TYPE.DIVINE, ITEM.RARITY_ORB), (calendar.bonus[1].et, calendar.bonus[3].t));
         Assert.Equal(1, Database.configData.loginState);
 
