@@ -121,6 +121,16 @@ public sealed class PopupLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_record_left_empty_by_a_sign_out_gets_its_starter_with_the_next_account()
+    {
+        game.OpenAccountWindow().CreateAccount(Email).Tap("continue");
+        Assert.False(game.IsOpen<SelectStarterPopup>());
+        game.OpenAccountWindow().Tap("logout").TapText("Yes").Restart().CloseWindows();
+
+        Assert.True(game.OpenAccountWindow().CreateAccount("other@example.com").IsOpen<SelectStarterPopup>());
+    }
+
+    [Fact]
     public void The_trainers_name_is_trimmed_and_saved_to_the_account()
     {
         game.SignIn().Wait(6).OpenAccountWindow().Tap("edit");
