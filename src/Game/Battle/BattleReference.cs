@@ -1,4 +1,6 @@
 using Hatchvale.Game.Progression.Campaign;
+using Hatchvale.Game.Progression.Teams;
+using Hatchvale.Game.Progression.Tower;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
 
@@ -67,7 +69,7 @@ public sealed class BattleReference : SingletonComponent<BattleReference>
         }
         else
         {
-            // PENDING: PreBattlePopup.Instance.Show(enc);
+            PreBattlePopup.Instance.Show(enc);
         }
     }
 
@@ -78,8 +80,5 @@ public sealed class BattleReference : SingletonComponent<BattleReference>
         UIManager.Instance.LoadMenuScene(Const.SCENE_CAMPAIGN);
     }
 
-    private static void FinishFloor(BATTLE_RESULT result)
-    {
-        // PENDING: ChallengeManager + EndgamePopup: the end window (first-clear or replay rewards, or the loss), SetHighestChallengeSCR, PushRanking on a first clear.
-    }
+    private static void FinishFloor(BATTLE_RESULT result) => ChallengeManager.Instance.FinishFloor(result, enc.player);
 }

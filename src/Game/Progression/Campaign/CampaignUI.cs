@@ -1,3 +1,4 @@
+using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Services.Adverts;
 
 namespace Hatchvale.Game.Progression.Campaign;
@@ -30,10 +31,7 @@ public sealed partial class CampaignUI : SingletonComponent<CampaignUI>
         this.After(duration, () => blockInput.Active = false);
     }
 
-    public void ShowRevive()
-    {
-        // PENDING: PopupRevive.Instance.Show(team);
-    }
+    public void ShowRevive() => PopupRevive.Instance.Show(team);
 
     /// <summary>Sets the HP of the member in a place. Saving is the caller's business.</summary>
     public void ReviveMonster(int id, int hp)

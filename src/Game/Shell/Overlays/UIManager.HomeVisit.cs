@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Progression.Results;
 
 namespace Hatchvale.Game.Shell.Overlays;
 
@@ -71,7 +72,7 @@ public sealed partial class UIManager
         var gained = Player._level - Player.curLevel;
         if (!IsPastTutorial || gained <= 0)
             return;
-        // PENDING: PopupLevelUp.Instance.Show(Player.curLevel, gained);
+        PopupLevelUp.Instance.Show(Player.curLevel, gained);
         Player.curLevel = Player._level;
         Player.Save(checkCooldown: true, pushCloud: false);
     }
