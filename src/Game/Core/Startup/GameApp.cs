@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Battle;
 using Hatchvale.Game.Shell.Home;
 
@@ -19,6 +20,7 @@ public static class GameApp
     {
         SceneManager.Register(FirstScene, () => new Preloading());
         SceneManager.Register(Const.SCENE_BATTLE, () => new Node { new Backdrop("backdrops/bg_0"), new BattleReference() });
+        SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting);
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Hatchvale.Game.Arena.Lobby;
+using Hatchvale.Game.Arena.Match;
 using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
@@ -52,6 +54,8 @@ public static class StartupSteps
             new PushNotificationManager(),
             new ProfileManager(),
             new SeasonRankManager(),
+            new ChatManager(),
+            new PvPManager(),
             new VIPManager(),
         ]);
     }

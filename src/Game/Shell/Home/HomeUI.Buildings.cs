@@ -1,4 +1,4 @@
-using Hatchvale.Game.Core.Account;
+using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Services.Analytics;
 
@@ -11,7 +11,7 @@ public sealed partial class HomeUI
 
     private const int BarnCheckPoint = 7;
 
-    private static bool IsArenaGiftDue => Player.GetLevel() >= ArenaLevel && Player.arened != "rewarded";
+    private static bool IsArenaGiftDue => Player.GetLevel() >= ArenaLevel && !PopupWelcomeArena.IsGiftTaken;
 
     public void PlayStory()
     {
@@ -40,21 +40,11 @@ public sealed partial class HomeUI
     public void PvP()
     {
         if (Player.GetLevel() < ArenaLevel)
-        {
             SuggestTraining();
-        }
         else if (IsArenaGiftDue)
-        {
-            // PENDING: PopupWelcomeArena.Instance.Show();
-        }
-        else if (!Player.isLoggedin)
-        {
-            NotifyPopup.Ask("message", Localization.Get("arena_login"), "login", () => PopupLogin.Instance.Show(), "cancel");
-        }
-        else
-        {
+            PopupWelcomeArena.Instance.Show();
+        else if (ArenaGate.IsSignedIn())
             Enter(arena, Const.SCENE_PVP_HOME);
-        }
     }
 
     private void FusionLab() => Enter(fusion, Const.SCENE_FUSION);

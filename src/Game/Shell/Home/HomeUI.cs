@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Economy.Shop;
@@ -34,9 +35,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         CheckTrackingConsent();
         AnalysticManager.LogOpenFromNotification(PushNotificationManager.Instance.Service.LaunchData);
         if (IsArenaGiftDue)
-        {
-            // PENDING: PopupWelcomeArena.Instance.Show();
-        }
+            PopupWelcomeArena.Instance.Show();
 
         UIManager.Instance.TryShowAnyPopout();
     }

@@ -1,0 +1,49 @@
+namespace Hatchvale.Game.Arena.Lobby;
+
+public sealed partial class PVPHomeManager
+{
+    public const string Painting = "backdrops/arena";
+
+    private const float SideWidth = 540;
+    private const float TeamFrameSize = 108;
+    private const int MonstersOnStage = 3;
+
+    private readonly PresenceCard profile = new(IconSize.Large);
+    private readonly Row stage = new(gap: -Space.Huge);
+    private readonly Row teamFrames = new(Space.Tiny) { Justify = 0.5f };
+    private readonly MatchingPanel matching;
+
+    public PVPHomeManager() => Add(
+    [
+        new Backdrop(Painting),
+        new ScreenHeader("arena", Back) { Panels.Pill().Padded(new Insets(Space.Tiny, 0, Space.Medium, 0)).Wide(SideWidth).Holding(profile) },
+        new Row(Space.Medium)
+        {
+            Panels.Main().Wide(SideWidth).Holding(new OnlinePlayerList(other => PopupPVPUserInfo.Instance.Init(other, DUEL_STATE.INFO))),
+            new Column(Space.Small) { stage.Grow(), TeamPanel(), Actions() }.Grow(),
+
+            // PENDING: the pass panel goes here, in a column of SideWidth: new Node { new SeasonProgressManager() }.Wide(SideWidth)
+            new Node().Wide(SideWidth),
+        }.Spaced(new Insets(Space.Large, ScreenHeader.StandardHeight, Space.Large, Space.Large)),
+        matching = new MatchingPanel(CancelFindMatch),
+    ]);
+
+    private Node TeamPanel() => Panels.Main().Padded(Space.Medium, Space.Small).Anchored(Anchor.Center).Holding(new Column(Space.Small)
+    {
+        new Row(Space.Small) { Labels.Heading("pvp_team").Left().Grow(), Buttons.Info("pvp_team_edit", ChangeTeam).Small() },
+        teamFrames.Named("team").Spaced(new Insets(Bottom: Space.Tiny)),
+    });
+
+    private Node Actions() => new Row(Space.Medium)
+    {
+        Buttons.Menu(Icons.Menu("ranking"), "pvp_ranking", ShowRankArena),
+        Buttons.Main("pvp_find_match", FindMatch, Icons.Ui("swords")).Tall(120),
+        Buttons.Menu(Icons.Menu("quests"), "pvp_quests", ShowQuest),
+    }.Anchored(Anchor.Center);
+
+    private void ShowTeam(PvPTeam team)
+    {
+        teamFrames.Refill(team.teamData.Select(monster => new MonsterFrameUI(monster, TeamFrameSize)));
+        stage.Refill(pvpInfo.Monsters.Take(MonstersOnStage).Select(monster => new MonsterView().Show(monster).Grow()));
+    }
+}

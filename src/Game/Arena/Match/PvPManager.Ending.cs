@@ -1,0 +1,108 @@
+using Hatchvale.Game.Platform.Rooms;
+using Hatchvale.Game.Services.Adverts;
+
+namespace Hatchvale.Game.Arena.Match;
+
+// The three ways a match ends: by its score, by a surrender, or abandoned without a result.
+public sealed partial class PvPManager
+{
+    /// <summary>The final score, while this player is only still watching the last round's last moves.</summary>
+    private PVPBattleData? DecidedScore =>
+        battlePhase == PVP_BATTLE_PHASE.BATTLE /* PENDING: && Turns is { IsRoundDecided: true } */ && ScoreAfterRound is { } score && score.CheckBattleFinish() != 0
+            ? score
+            : null;
+
+    public static void TellConnectionLost() => NotifyPopup.Tell("noti_pvp_disconnect", "noti_pvp_match_cancel");
+
+    /// <summary>Asks the player whether to give the match up.</summary>
+    public void OfferSurrender() => NotifyPopup.Ask("pvp_surrender", Localization.Get("pvp_surrender_des"), "ok", CancelMatch);
+
+    /// <summary>Ends a search. Once the opponent's card has come, it is a surrender.</summary>
+    public void CancelMatch()
+    {
+        if (DecidedScore is { } score)
+        {
+            EndByScore(score);
+        }
+        else if (IsPlaying && oppPVPInfo is not null)
+        {
+            room.CallOther(Rpc.Surrender);
+            EndBySurrender(win: false);
+        }
+        else if (networkPhase != NETWORK_PHASE.FINISH)
+        {
+            LeaveRoom();
+        }
+    }
+
+    /// <summary>Returns to the arena home, once the result has been closed.</summary>
+    public void FinishBattle(bool win)
+    {
+        LeaveRoom();
+        if (win)
+            MediationManager.Instance.tryShowInterCount++;
+        SceneManager.Load(Const.SCENE_PVP_HOME);
+    }
+
+    void IRoomListener.OnPlayerLeft() => HandleOpponentGone();
+
+    void IRoomListener.OnDisconnected()
+    {
+        if (IsUnderWay)
+            HandleOpponentGone();
+        else if (networkPhase != NETWORK_PHASE.NONE)
+            FailSearch();
+    }
+
+    // A master who has played the last round back leaves at once, which costs a slower player nothing.
+    private void HandleOpponentGone()
+    {
+        if (IsPlaying && DecidedScore is null)
+            Abandon();
+    }
+
+    private void Abandon()
+    {
+        StopPlay();
+        LeaveRoom();
+        SceneManager.Load(Const.SCENE_PVP_HOME);
+        TellConnectionLost();
+    }
+
+    private void EndByScore(PVPBattleData score)
+    {
+        battleData = score;
+        room.Disconnect();
+        Finish(win: score.CheckBattleFinish() > 0, score);
+    }
+
+    private void EndBySurrender(bool win)
+    {
+        if (oppPVPInfo is null)
+            Abandon();
+        else
+            Finish(win, score: null);
+    }
+
+    private void Finish(bool win, PVPBattleData? score)
+    {
+        if (oppPVPInfo is not { } opponent)
+            return;
+
+        // Loading the arena afresh is what stops a fight that is still running.
+        if (battlePhase == PVP_BATTLE_PHASE.BATTLE)
+            SceneManager.Load(Const.SCENE_BATTLE_PVP);
+        StopPlay();
+        networkPhase = NETWORK_PHASE.FINISH;
+        var result = MatchResult.Count(myPVPInfo, opponent, win, score);
+        // PENDING: PVPResultPopup.Instance.Show(result);
+    }
+
+    private void StopPlay()
+    {
+        this.Cancel();
+        battlePhase = PVP_BATTLE_PHASE.NONE;
+        Time.Scale = 1;
+        PopupManagerNol.Instance.CloseAllPopup();
+    }
+}

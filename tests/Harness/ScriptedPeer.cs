@@ -1,0 +1,69 @@
+using Hatchvale.Game.Arena.Lobby;
+using Hatchvale.Game.Arena.Match;
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Protocol.Chat;
+using Hatchvale.Protocol.Rooms;
+
+namespace Hatchvale.Harness;
+
+/// <summary>Another player who is no game, only two raw lines to the server, and so can say anything.</summary>
+public sealed class ScriptedPeer(TestGame game, string id) : IDisposable
+{
+    private readonly ILine<ChatRequest, ChatEvent> chat = game.Server.OpenChatAs(id);
+    private readonly ILine<RoomRequest, RoomEvent> room = game.Server.OpenRoomsAs(id);
+    private readonly List<ChatEvent> chatEvents = [];
+    private readonly List<RoomEvent> roomEvents = [];
+
+    /// <summary>Everything that the lobby has delivered.</summary>
+    public IReadOnlyList<ChatEvent> Heard => Drain(chat, chatEvents);
+
+    /// <summary>Everything that the room has delivered.</summary>
+    public IReadOnlyList<RoomEvent> Seen => Drain(room, roomEvents);
+
+    public static PvPTrainerInfo Card(string name, params int[] species) => new()
+    {
+        name = name,
+        avaId = species[0],
+        team = [.. Enumerable.Range(0, PvPTeam.Size).Select(slot => slot < species.Length ? TypicalMonster.Stored(species[slot], 30) : new())],
+    };
+
+    /// <summary>Answers the lobby's ping, and waits for the list to show it.</summary>
+    public ScriptedPeer Appear(ChatUserInfo? presence = null)
+    {
+        Publish("2 " + RecordJson.ToJson(presence ?? new ChatUserInfo { name = id, lv = 20, st = ONLINE_STATE.ONLINE }));
+        game.WaitUntil(() => ChatManager.Instance.onlineUser.ContainsKey(id), $"{id} to appear").Wait(0.6f);
+        return this;
+    }
+
+    public ScriptedPeer Publish(string text) => Then(() => chat.Send(new ChatRequest(text)));
+
+    public ScriptedPeer Whisper(string text) => Then(() => chat.Send(new ChatRequest(text, game.Player.userID)));
+
+    public ScriptedPeer Ask(RoomRequestKind kind, string name = "", string value = "") => Then(() => room.Send(new RoomRequest(kind, name, value)));
+
+    public ScriptedPeer Call(string method, object? argument = null) =>
+        Ask(RoomRequestKind.Call, method, argument is null or string or int ? $"{argument}" : RecordJson.ToJson(argument));
+
+    /// <summary>The arguments of the game's calls of a method.</summary>
+    public List<string> Calls(string method) => [.. Seen.Where(seen => seen.Kind == RoomEventKind.Call && seen.Name == method).Select(call => call.Value)];
+
+    public void Dispose()
+    {
+        chat.Dispose();
+        room.Dispose();
+    }
+
+    private static List<TEvent> Drain<TRequest, TEvent>(ILine<TRequest, TEvent> line, List<TEvent> events)
+    {
+        while (line.TryReceive(out var next))
+            events.Add(next);
+        return events;
+    }
+
+    private ScriptedPeer Then(Action send)
+    {
+        send();
+        game.Wait(3 * Sandbox.FrameSeconds);
+        return this;
+    }
+}
