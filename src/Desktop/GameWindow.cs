@@ -47,13 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        Stage.Resize(width, height);
         if (pixels == (width, height))
             return;
         pixels = (width, height);
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        Stage.Resize(width, height);
     }
 
     public void Present()

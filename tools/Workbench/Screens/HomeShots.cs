@@ -11,7 +11,7 @@ internal sealed class HomeShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new(nameof(HomeUI), _ => { }),
+        new(nameof(HomeUI), _ => { }) { IsBusy = true },
         new($"{nameof(HomeUI)}-locked", _ => { }) { Start = () => TestGame.AtHome(player => player.WithMonster(0, 10)) },
         new(nameof(PopupSettings), game => game.Tap("home_settings")),
         new($"{nameof(PopupSettings)}-languages", game => game.Tap("home_settings").Tap("language")),

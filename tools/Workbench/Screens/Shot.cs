@@ -8,4 +8,10 @@ internal sealed record Shot(string Name, Action<TestGame> Reach)
 
     /// <summary>How long the screen is given to finish its entrance.</summary>
     public float Settle { get; init; } = 1.5f;
+
+    /// <summary>Whether this is one of the heavy screens that the frame benchmark times.</summary>
+    public bool IsBusy { get; init; }
+
+    /// <summary>What the benchmark does before each frame, to keep the screen at work.</summary>
+    public Action<TestGame>? KeepBusy { get; init; }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Hatchvale.Workbench.Saving;
+namespace Hatchvale.Workbench.Benchmarks;
 
 /// <summary>Times whole saves of a large record: serialised, enciphered and flushed to disk.</summary>
 internal sealed class SaveBench : ICommand

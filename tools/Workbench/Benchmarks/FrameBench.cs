@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Hatchvale.Desktop;
+using Hatchvale.Workbench.Screens;
+
+namespace Hatchvale.Workbench.Benchmarks;
+
+/// <summary>Measures frames and memory in the real window, with the real server in the process. It needs a display.</summary>
+internal sealed class FrameBench : ICommand
+{
+    private const int WarmUpFrames = 120;
+    private const int MeasuredFrames = 600;
+    private const int SceneChanges = 200;
+
+    private static readonly string[] Tour = [Const.SCENE_MONSTER, Const.SCENE_STORY, Const.SCENE_CHALLENGE, Const.SCENE_FUSION, Const.SCENE_HOME];
+
+    public string Name => "bench frame";
+
+    public string Usage => "[NAME]   frame times of the busiest screens (or of one), start-up time and memory; needs a display";
+
+    private static double ResidentMegabytes => Environment.WorkingSet / (double)(1 << 20);
+
+    public bool Run(CommandLine line)
+    {
+        if (line.Word(0) is null)
+            Figure.Print("start_s", LaunchTimer.SecondsToHome());
+        using var server = new RealServer();
+        using var window = new GameWindow();
+        var shots = Discovery.All<IShotList>().SelectMany(list => list.Shots).ToList();
+
+        var results = shots.Where(shot => line.Word(0) is { } name ? shot.Name == name : shot.IsBusy).Select(shot => Measure(shot, window)).ToList();
+        Figure.Print("frame_ms_median", results.Max(result => result.Median));
+        Figure.Print("frame_ms_p99", results.Max(result => result.P99));
+        Figure.Print("frame_alloc_bytes", results.Max(result => result.Bytes));
+        if (line.Word(0) is not null)
+            return true;
+
+        shots.ForEach(shot => Visit(shot, window));
+        Figure.Print("memory_mb", ResidentMegabytes);
+        Figure.Print("memory_growth_mb", GrowthOverSceneChanges(window));
+        return true;
+    }
+
+    private static (double Median, double P99, double Bytes) Measure(Shot shot, GameWindow window)
+    {
+        using var game = Open(shot, window);
+        List<double> times = new(MeasuredFrames), bytes = new(MeasuredFrames);
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            shot.KeepBusy?.Invoke(game);
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            game.Step();
+            window.Present();
+            if (frame < 0)
+                continue;
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        var result = (Median: Figure.Percentile(times, 0.5), P99: Figure.Percentile(times, 0.99), Bytes: Figure.Percentile(bytes, 0.5));
+        Console.WriteLine($"# {shot.Name}: median {result.Median:0.0} ms, p99 {result.P99:0.0} ms, {result.Bytes} bytes");
+        return result;
+    }
+
+    private static void Visit(Shot shot, GameWindow window)
+    {
+        using var game = Open(shot, window);
+        window.Present();
+    }
+
+    private static TestGame Open(Shot shot, GameWindow window)
+    {
+        var game = shot.Start();
+        window.FitStage();
+        shot.Reach(game);
+        return game.Wait(shot.Settle);
+    }
+
+    private static double GrowthOverSceneChanges(GameWindow window)
+    {
+        using var game = Open(new Shot("", _ => { }), window);
+        var before = 0.0;
+        for (var change = -Tour.Length; change < SceneChanges; change++)
+        {
+            if (change == 0)
+                before = ResidentMegabytes;
+            var scene = Tour[(change + Tour.Length) % Tour.Length];
+            UIManager.Instance.LoadMenuScene(scene);
+            game.WaitForScene(scene).CloseWindows();
+            window.Present();
+        }
+
+        return ResidentMegabytes - before;
+    }
+}
