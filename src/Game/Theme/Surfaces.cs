@@ -9,6 +9,9 @@ public static class Surfaces
     public static readonly Surface Well = new(Palette.Well.WithAlpha(0.7f), Radius: 22);
     public static readonly Surface Paper = new(Gradient.Hex(0xFFF7E6, 0xF6E5C3), Radius: 26) { Outline = Palette.Ink, OutlineWidth = 5 };
 
+    /// <summary>A bright ground for a monster on show, against which even a silhouette stands out.</summary>
+    public static readonly Surface Sky = new(Gradient.Hex(0x63C2FF, 0xD9F3FF), Radius: 26) { Outline = Palette.Ink, OutlineWidth = 5 };
+
     /// <summary>A dark capsule that keeps a number or a name readable over a painting.</summary>
     public static readonly Surface Pill = new(Palette.Well.WithAlpha(0.82f), Radius: 40) { Outline = Palette.Ink, OutlineWidth = 3 };
 

@@ -1,0 +1,78 @@
+using Hatchvale.Game.Core.Saving;
+
+namespace Hatchvale.Game.Monsters.Eggs;
+
+/// <summary>Hatches one egg. The monster is in the barn and saved before anything is seen; the rest is presentation, and the offer to sell it.</summary>
+public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
+{
+    private const float BeatSeconds = 0.25f;
+
+    private OpenEggResult? res;
+
+    protected override bool Springs => false;
+
+    /// <summary>The caller has spent the egg and made sure of a free barn slot.</summary>
+    public void Show(EGG_TYPE eggType)
+    {
+        pity.Show(eggType);
+        var result = res = Hatchery.Hatch(eggType);
+        var stage = new HatchStage(eggType, result.monster);
+        Insert(0, stage);
+        tapToOpen.Add(Prompt(eggType, () => this.Run(Reveal(eggType, result, stage))));
+        Open();
+    }
+
+    public override void Hide()
+    {
+        if (IsShowed && res is not null)
+            UIManager.Instance.ShowReward(res.Goods);
+        base.Hide();
+    }
+
+    private IEnumerator<Wait> Reveal(EGG_TYPE eggType, OpenEggResult result, HatchStage stage)
+    {
+        tapToOpen.Active = pity.Active = false;
+        stage.Crack();
+        yield return Wait.Seconds(1.5f);
+
+        stage.ShowMonster();
+        yield return Wait.Seconds(2);
+
+        Present(NamePlate(result.monster));
+        Present(StatCard(result.monster));
+        yield return Wait.Seconds(BeatSeconds);
+
+        pity.Show(eggType);
+        if (pity.Active)
+            yield return Wait.Seconds(BeatSeconds);
+
+        Present(GoodsCard(result));
+        yield return Wait.Seconds(BeatSeconds);
+
+        Present(Choices(result.monster));
+        UIManager.Instance.ShowPowerup();
+    }
+
+    private void Present(Node part)
+    {
+        part.AddTo(revealed).Scale = Vector2.Zero;
+        part.ScaleTo(1, BeatSeconds, Ease.OutBack);
+    }
+
+    private void SellMonster(MonsterStoredData monster)
+    {
+        var (gold, cells) = GameData.GetMonsterSellCost(monster);
+        Item[] price = [new(ITEM.GOLD, gold), new(ITEM.CELL, cells)];
+        Add(SalePanel(monster, price, () => ConfirmSellMonster(monster, price)));
+    }
+
+    private void ConfirmSellMonster(MonsterStoredData monster, Item[] price)
+    {
+        var player = PlayerData.Instance;
+        player.RemoveMonster(monster);
+        player.AddItems(price);
+        player.Save(checkCooldown: false, pushCloud: true);
+        ProfileManager.Instance.ReCalculateCP();
+        Hide();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Hatchvale.Game.Monsters.Gallery;
+
+/// <summary>One row of the list of galleries.</summary>
+internal sealed class UIItemGallery : Tappable
+{
+    private readonly int id;
+    private readonly Panel card = Panels.Card().Padded(Space.Small, Space.Tiny);
+    private readonly FramedPicture emblem = new FramedPicture().Sized(IconSize.Large);
+    private readonly Label status = Labels.Tag().Left();
+    private readonly Node equipped = new Panel(Surfaces.Chip(Palette.Confirm)) { Icons.Ui("check").ToImage(IconSize.Small - Space.Tiny) }
+        .Sized(IconSize.Medium).Named("equipped-mark");
+
+    public UIItemGallery(int gid, Action onTap) : base(onTap)
+    {
+        (id, Name, Height) = (gid, $"gallery-{gid}", 112);
+        Add(card.Holding(new Row(Space.Small)
+        {
+            emblem,
+            new Column { Labels.Amount(GameData.gallery[gid].des).Left(), status }.Anchored(Anchor.MiddleBand).Grow(),
+            equipped,
+        }));
+    }
+
+    public void Refresh(bool isSelected)
+    {
+        var (gallery, rarity) = (PlayerData.Instance.GetGallery(id), GalleryLook.RarityOf(id));
+        card.Surface = isSelected ? Surfaces.ChosenCard : Surfaces.Card;
+        emblem.Show(Icons.Of(GalleryLook.ElementOf(id)), rarity, isPortrait: false);
+        status.Saying(gallery.IsComplete ? $"[{GalleryLook.NameOf(rarity)}]" : GalleryLook.NotActivated).Colored(GalleryLook.Lettering(rarity));
+        equipped.Active = gallery.e;
+    }
+}
