@@ -15,6 +15,9 @@ public static class Palette
     /// <summary>What lies between a popup and the screen behind it.</summary>
     public static readonly Color Dim = Well.WithAlpha(0.72f);
 
+    /// <summary>What calms a busy painting behind panels.</summary>
+    public static readonly Color Shade = Well.WithAlpha(0.4f);
+
     /// <summary>The tint of something used up, locked or not chosen.</summary>
     public static readonly Color Faded = Color.Hex(0x8A86A8);
 

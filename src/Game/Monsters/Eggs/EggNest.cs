@@ -17,9 +17,8 @@ public sealed class EggNest : Node
         Egg = new Skeleton($"eggs/{Rigs[(int)kind]}") { Zoom = zoom }.At(size.X / 2, size.Y - StrawHeight * zoom);
         this.Sized(size.X, size.Y).Holding(new Image("props/nest").StandingAt(size * Pivot, zoom), Egg);
 
-        // Each starts a little later than the last, so that a shelf of eggs does not rock as one.
-        Egg.Play("idle", loop: true);
-        Egg.Main.Advance(Rng.Effects.Range(0f, 2f));
+        // Each keeps its own pace, so that a shelf of eggs does not rock as one.
+        Egg.Play("idle", loop: true, speed: Rng.Effects.Range(0.8f, 1.2f));
     }
 
     public Skeleton Egg { get; }

@@ -34,7 +34,7 @@ public sealed partial class OpenEggPopup
         Fact(Icons.Ui("power"), Localization.Get("power2") + GameData.GetMonsterStats(monster).GetCombatPower()),
     ]);
 
-    private static Node GoodsCard(OpenEggResult result) => Card("hatch_goods", Anchor.Right, [UIItem.RowOf(result.Goods, size: 184).Padded(0, Space.Small)]);
+    private static Node GoodsCard(OpenEggResult result) => Card("hatch_goods", Anchor.Right, [UIItem.RowOf(result.Goods, size: 184).Padded(0, Space.Medium)]);
 
     private static Node Card(string titleKey, Anchor side, Node[] lines) =>
         Panels.Main().Wide(CardWidth).Anchored(side).Holding(new Column(Space.Small) { Labels.Heading(titleKey).Colored(Palette.Gold), lines });

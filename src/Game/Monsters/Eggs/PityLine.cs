@@ -7,7 +7,7 @@ internal sealed class PityLine : Column
     private readonly Node bonusChanceDes = Panels.Paper().Padded(Space.Medium).Holding(Labels.OnPaper("egg_bonus_des")).Hidden();
 
     public PityLine() : base(Space.Tiny) => this.Wide(520).Hidden().Holding(
-        Panels.Pill().Padded(new Insets(Space.Large, Space.Tiny, Space.Tiny, Space.Tiny)).Holding(new Row(Space.Small)
+        Panels.Main().Padded(Space.Small).Holding(new Row(Space.Small)
         {
             bonusChance.Grow(),
             Buttons.Round("info", ToggleBonusChanceDes, size: ChunkyButton.SmallHeight),

@@ -30,6 +30,7 @@ public sealed class StashEggPopup : SingletonPopup<StashEggPopup>
         return new Node
         {
             new Backdrop("backdrops/egg-house"),
+            new Box(Palette.Shade),
             new Grid(Columns, Space.Medium) { CentersLastRow = true }.Holding(eggItems)
                 .Anchored(Anchor.Center).Spaced(new Insets(Top: ScreenHeader.StandardHeight, Bottom: Space.Medium)),
             new ScreenHeader("egg_house", Hide) { new HUD(ITEM.GOLD_EVENT, ITEM.GEM, ITEM.VIP_GEM) },

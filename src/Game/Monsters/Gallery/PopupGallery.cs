@@ -28,9 +28,11 @@ public sealed class PopupGallery : SingletonPopup<PopupGallery>
     protected override Node Build()
     {
         EventManager.StartListening(this, EventNames.GalleryDataChange, Init);
+        PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, _ => Init());
         return new Node
         {
             new Backdrop("backdrops/gallery"),
+            new Box(Palette.Shade),
             new Row(Space.Medium)
             {
                 Panels.Main().Padded(Space.Tiny).Wide(520).Holding(new ScrollView { new Column(Space.Tiny) { mListGallery } }.Padded(Space.Small)),

@@ -3,7 +3,7 @@ namespace Hatchvale.Game.Monsters.Gallery;
 /// <summary>One slot of a gallery: the portrait of the species it takes, grey until one is sealed in, over the way to seal or unseal.</summary>
 internal sealed class UIItemGalleryChild : Column
 {
-    private const float Side = 192;
+    private const float Side = 208;
 
     public UIItemGalleryChild(int gid, int cid, MonsterBaseData species) : base(Space.Tiny / 2)
     {
@@ -12,7 +12,7 @@ internal sealed class UIItemGalleryChild : Column
         var portrait = new FramedPicture { Greyscale = isEmpty, Tint = isEmpty ? Palette.MutedText.Darker(0.2f) : Color.White }
             .Show(GameData.GetMonsterAvatar(species.id), (RARITY)Math.Max(0, sealedRarity), isPortrait: true);
         var elements = new Column { species.element.Select(element => Icons.Of(element).ToImage(IconSize.Small + Space.Tiny)) };
-        this.Named($"slot-{cid}").Wide(Side + Space.Large).Holding(
+        this.Named($"slot-{cid}").Wide(Side + Space.Small).Holding(
             new Node { portrait, elements.Anchored(Anchor.TopLeft).Nudged(-Space.Tiny, -Space.Tiny) }.Sized(Side),
             Labels.Tag().Saying(species.name),
             new Node { isEmpty ? SealControl(gid, cid, species.id) : UnsealControl(gid, cid) }.Sized(Side, ChunkyButton.SmallHeight));

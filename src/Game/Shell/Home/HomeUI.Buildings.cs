@@ -1,4 +1,6 @@
 using Hatchvale.Game.Arena.Lobby;
+using Hatchvale.Game.Core.Account;
+using Hatchvale.Game.Monsters.Eggs;
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Services.Analytics;
 
@@ -52,7 +54,7 @@ public sealed partial class HomeUI
     private void Egg()
     {
         BlockInput(2);
-        // PENDING: ZoomOnto(eggHouse).Then(() => StashEggPopup.Instance.Show());
+        ZoomOnto(eggHouse).Then(() => StashEggPopup.Instance.Show());
     }
 
     private void LeaveEggHouse()

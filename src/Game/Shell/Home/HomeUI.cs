@@ -3,6 +3,9 @@ using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Monsters.Catalogue;
+using Hatchvale.Game.Monsters.Eggs;
+using Hatchvale.Game.Monsters.Gallery;
 using Hatchvale.Game.Progression.CheckIn;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
@@ -51,10 +54,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
 
     private static void Help() => HelpPopup.Instance.Show();
 
-    private static void Dex()
-    {
-        // PENDING: ZentadexPopup.Instance.Show();
-    }
+    private static void Dex() => ZentadexPopup.Instance.Show();
 
     private static void Setting() => PopupSettings.Instance.Show();
 
@@ -85,10 +85,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         // PENDING: PopupRedeem.Instance.Show();
     }
 
-    private static void Gallery()
-    {
-        // PENDING: PopupGallery.Instance.Show();
-    }
+    private static void Gallery() => PopupGallery.Instance.Show();
 
     private static void VIP()
     {
@@ -103,7 +100,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
     private void HandlePopupClose(BasePopup popup)
     {
         CheckBadges();
-        if (popup.Name == "StashEggPopup") // PENDING: popup is StashEggPopup
+        if (popup is StashEggPopup)
             LeaveEggHouse();
     }
 
