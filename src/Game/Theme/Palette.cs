@@ -43,6 +43,9 @@ public static class Palette
 
     public static Color Of(RARITY rarity) => Color.Hex(Rarities[Math.Clamp((int)rarity, 0, Rarities.Length - 1)]);
 
+    /// <summary>The light that an egg gives off.</summary>
+    public static Color Of(EGG_TYPE egg) => egg == EGG_TYPE.EVENT ? Confirm.Top : Of((RARITY)egg).Lighter(0.25f);
+
     /// <summary>A colour lit from above, like the named gradients.</summary>
     public static Gradient Lit(Color color) => new(color.Lighter(0.28f), color.Darker(0.08f));
 }

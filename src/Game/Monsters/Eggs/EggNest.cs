@@ -22,7 +22,4 @@ public sealed class EggNest : Node
     }
 
     public Skeleton Egg { get; }
-
-    /// <summary>The light that an egg of this kind gives off.</summary>
-    public static Color GlowOf(EGG_TYPE kind) => kind == EGG_TYPE.EVENT ? Palette.Confirm.Top : Palette.Of((RARITY)kind).Lighter(0.25f);
 }

@@ -22,7 +22,7 @@ internal sealed class HatchStage : Node
         this.monster = monster;
         nest = new EggNest(kind, EggZoom).At(Floor + new Vector2(0, Space.Small));
         nest.Egg.ClipEvent.Subscribe(this, OnClipEvent);
-        lights.Add([Celebration.Glow(EggNest.GlowOf(kind).WithAlpha(0.7f), size: 900), Celebration.Twinkles(new Vector2(640))]);
+        lights.Add([Celebration.Glow(Palette.Of(kind).WithAlpha(0.7f), size: 900), Celebration.Twinkles(new Vector2(640))]);
         Add([new Backdrop("backdrops/hatch"), set.Holding(lights, nest), flash]);
     }
 

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Economy.Shop;
+
 namespace Hatchvale.Game.Monsters.Eggs;
 
 /// <summary>One kind of egg in the egg house: how many the player has, and the way to hatch one or buy more.</summary>
@@ -11,16 +13,16 @@ internal sealed class StashedEggUI : Panel
     {
         (type, Name, Padding) = (kind, $"egg-{kind}", Space.Small);
         nest = new EggNest(kind, zoom: 0.54f).Anchored(Anchor.Center);
-        glow = Celebration.Rays(EggNest.GlowOf(kind).WithAlpha(0.7f), size: 320);
+        glow = Celebration.Rays(Palette.Of(kind).WithAlpha(0.7f), size: 320);
         openBtn = Buttons.Main("egg_open", OpenEgg).Small().Anchored(Anchor.Fill).Named("open");
         buyBtn = Buttons.Buy(new PriceTag(Currency, Price, IconSize.Small), BuyEgg).Small().Anchored(Anchor.Fill);
         noneLeft = Labels.Note("egg_none_left");
         this.Sized(336, 440).Holding(new Column(Space.Tiny)
         {
-            Labels.Amount().Saying(HatchTexts.EggName(kind)).Colored(Palette.Lit(EggNest.GlowOf(kind))).Tall(IconSize.Small),
+            Labels.Amount().Saying(HatchTexts.EggName(kind)).Colored(Palette.Lit(Palette.Of(kind))).Tall(IconSize.Small),
             new Tappable(OpenEgg)
             {
-                Celebration.Glow(EggNest.GlowOf(kind).WithAlpha(0.45f), size: 300),
+                Celebration.Glow(Palette.Of(kind).WithAlpha(0.45f), size: 300),
                 glow,
                 nest.Nudged(0, -Space.Tiny),
                 Panels.Pill().Padded(Space.Small, 0).Holding(eggQuantity).Anchored(Anchor.BottomRight),
@@ -51,7 +53,7 @@ internal sealed class StashedEggUI : Panel
     {
         if (Player.GetFreeSlotInBarn() is null)
         {
-            NotifyPopup.Ask("not_enough_space", Localization.Get("warn_barn_full"), "shopping", OpenBarnShop, "cancel");
+            NotifyPopup.Ask("not_enough_space", Localization.Get("warn_barn_full"), "shopping", () => ShopPopup.Instance.Show(SHOP_TAB.CONSTRUCTION), "cancel");
         }
         else if (Player.IsItemEnough(Item.Egg(type), 1))
         {
@@ -60,23 +62,17 @@ internal sealed class StashedEggUI : Panel
         }
     }
 
-    private static void OpenBarnShop()
-    {
-        // PENDING: ShopPopup.Instance.Show(SHOP_TAB.CONSTRUCTION);
-    }
-
     private void BuyEgg()
     {
-        // PENDING: EVENT: PopupBuyNonSelect.Instance.Show(new Item(Currency, 0), Item.Egg(type), Price, insideShop: false, Deliver);
-        // PENDING: otherwise: PopupBuyConfirm.Instance.Show(Item.Egg(type), Price, outsideShop: true, canChangeQuantity: true, Deliver);
+        if (type == EGG_TYPE.EVENT)
+            PopupBuyNonSelect.Instance.Show(new Item(Currency, 0), Item.Egg(type), Price, insideShop: false, Deliver);
+        else
+            PopupBuyConfirm.Instance.Show(Item.Egg(type), Price, outsideShop: true, canChangeQuantity: true, Deliver);
     }
 
     private void Deliver(int count)
     {
-        Item[] eggs = [Item.Egg(type, count)];
-        Player.AddItems(eggs);
-        Player.Save(checkCooldown: true, pushCloud: true);
-        UIManager.Instance.ShowReward(eggs);
+        ShopCounter.Deliver(Item.Egg(type, count));
         StashEggPopup.Current?.DisplayEgg();
     }
 }

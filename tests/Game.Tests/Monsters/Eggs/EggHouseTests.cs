@@ -1,4 +1,4 @@
-using Hatchvale.Game.Monsters.Eggs;
+using Hatchvale.Game.Economy.Shop;
 
 namespace Hatchvale.Game.Tests.Monsters.Eggs;
 
@@ -53,8 +53,23 @@ public class EggHouseTests
         Assert.Equal(1u, Assert.Single(game.Player.OwnedMonsters).cId);
     }
 
+    [Theory]
+    [InlineData(EGG_TYPE.ALPHA, ITEM.GEM)]
+    [InlineData(EGG_TYPE.EVENT, ITEM.GOLD_EVENT)]
+    public void Eggs_are_bought_from_an_empty_nest(EGG_TYPE kind, ITEM currency)
+    {
+        using var game = InEggHouse(new Item(currency, 5000));
+        var before = game.Owned(currency);
+
+        game.Tap($"egg-{kind}/buy").Tap("plus").DoubleTap("confirm").Tap("continue");
+        Assert.Equal("x2", game.TextOf($"egg-{kind}/count"));
+
+        game.Kill();
+        Assert.Equal((2, before - 2 * GameData.egg[kind].cost), (game.Player.GetItemQuantity(Item.Egg(kind)), game.Owned(currency)));
+    }
+
     [Fact]
-    public void A_full_barn_keeps_the_egg()
+    public void A_full_barn_keeps_the_egg_and_leads_to_the_shop()
     {
         using var game = InEggHouse(Item.Egg(EGG_TYPE.RARE));
         Array.Fill(game.Player.barns[0].monster, game.Player.OwnedMonsters.First());
@@ -63,7 +78,7 @@ public class EggHouseTests
         game.Tap("egg-RARE/open").Wait(1);
 
         Assert.True(game.ShowsKey("warn_barn_full"));
-        Assert.False(game.IsOpen<OpenEggPopup>());
+        Assert.True(game.Tap("yes").IsOpen<ShopPopup>());
         Assert.Equal(1, game.Player.GetItemQuantity(Item.Egg(EGG_TYPE.RARE)));
     }
 

@@ -27,7 +27,7 @@ public class WareCard : Panel
     public static Color ToneOf(Item item) => item.t switch
     {
         ITEM.STONE => Palette.Of(item.st),
-        ITEM.EGG => item.et == EGG_TYPE.EVENT ? Palette.Confirm.Top : Palette.Of((RARITY)item.et),
+        ITEM.EGG => Palette.Of(item.et),
         ITEM.GOLD => Palette.Gold.Bottom,
         ITEM.FRUIT => Palette.Confirm.Bottom,
         _ => Palette.Of(ItemCatalogue.GetUIItemData(item).rarity),
