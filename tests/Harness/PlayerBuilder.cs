@@ -13,7 +13,7 @@ public sealed class PlayerBuilder
     public static MonsterStoredData Monster(int species, int level = 1, RARITY rarity = RARITY.COMMON)
     {
         var known = GameData.GetMonsterSkillList(species, level);
-        var monster = new MonsterStoredData { raceId = (short)species, level = (short)level, rarity = rarity, learnSkill = known };
+        var monster = new MonsterStoredData { raceId = (short)species, level = (short)level, rarity = rarity };
         known.TakeLast(GameData.GetNumOfSkillByForm(GameData.Species(species).form)).ToList().CopyTo(monster.skillSet);
         monster.CalculatePower();
         return monster;

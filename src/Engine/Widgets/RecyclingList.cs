@@ -1,7 +1,8 @@
 namespace Hatchvale.Engine.Widgets;
 
-/// <summary>A vertical list or grid of any length that keeps only the cells in view, and refills them as it scrolls.</summary>
-public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> fill, float rowHeight, int columns = 1, float gap = 0) : ScrollView
+/// <summary>A list or grid of any length that keeps only the cells in view, and refills them as it scrolls. A horizontal one is turned on its side.</summary>
+public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> fill, float rowHeight, int columns = 1, float gap = 0, bool horizontal = false)
+    : ScrollView(horizontal)
     where TCell : Node
 {
     private readonly Dictionary<int, TCell> shown = [];
@@ -12,6 +13,8 @@ public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> 
 
     private float Pitch => rowHeight + gap;
 
+    private float Lead => Turned(new Vector2(Padding.Left, Padding.Top)).Y;
+
     /// <summary>Sets the number of entries and refills every cell in view.</summary>
     public void Reload(int count)
     {
@@ -21,20 +24,23 @@ public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> 
         ShowRange();
     }
 
-    public void CenterOn(int index)
+    public void CenterOn(int index, bool glide = false)
     {
         Stage.LayOut();
-        ScrollTo(Padding.Top + index / columns * Pitch + (rowHeight - Size.Y) / 2);
+        ScrollTo(Lead + index / columns * Pitch + (rowHeight - Turned(Size).Y) / 2, glide);
     }
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
 
     protected override void ArrangeContent(Rect area)
     {
-        ContentLength = (Count + columns - 1) / columns * Pitch - gap + Padding.Size.Y;
-        var width = (area.Size.X + gap) / columns - gap;
+        ContentLength = (Count + columns - 1) / columns * Pitch - gap + Turned(Padding.Size).Y;
+        var width = (Turned(area.Size).X + gap) / columns - gap;
         foreach (var (index, cell) in shown)
-            cell.Arrange(new Rect(area.Corner + new Vector2(index % columns * (width + gap), index / columns * Pitch), new Vector2(width, rowHeight)));
+        {
+            var place = new Vector2(index % columns * (width + gap), index / columns * Pitch);
+            cell.Arrange(new Rect(area.Corner + Turned(place), Turned(new Vector2(width, rowHeight))));
+        }
     }
 
     protected override void OnUpdate()
@@ -45,8 +51,10 @@ public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> 
     }
 
     private (int First, int End) RangeInView() => (
-        Math.Max(0, (int)((Offset - Padding.Top) / Pitch)) * columns,
-        Math.Min(Count, (int)MathF.Ceiling((Offset + Size.Y) / Pitch) * columns));
+        Math.Max(0, (int)((Offset - Lead) / Pitch)) * columns,
+        Math.Min(Count, (int)MathF.Ceiling((Offset + Turned(Size).Y) / Pitch) * columns));
+
+    private Vector2 Turned(Vector2 vector) => IsHorizontal ? new Vector2(vector.Y, vector.X) : vector;
 
     private void ShowRange()
     {

@@ -36,6 +36,8 @@ public class ScrollView : Node
 
     protected float ContentLength { get; set; }
 
+    protected bool IsHorizontal => axis == 0;
+
     protected override Matrix3x2 ChildMatrix => Matrix3x2.CreateTranslation(Along(Vector2.Zero, -Offset));
 
     public void ScrollTo(float offset, bool glide = false)

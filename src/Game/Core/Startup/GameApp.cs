@@ -1,5 +1,6 @@
 using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Monsters.Barn;
 using Hatchvale.Game.Shell.Home;
 
 namespace Hatchvale.Game.Core.Startup;
@@ -22,6 +23,7 @@ public static class GameApp
         SceneManager.Register(Const.SCENE_BATTLE, () => new Node { new Backdrop("backdrops/bg_0"), new BattleReference() });
         SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting);
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
+        SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);
     }
 }

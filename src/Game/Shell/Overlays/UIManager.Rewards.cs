@@ -36,13 +36,13 @@ public sealed partial class UIManager
 
     public void ShowItemDeltail(Item item) => Stage.Layer(Layers.ItemDetail).Add(new PanelItemDetail(item));
 
-    /// <summary>Recounts the player's combat power, and celebrates if it has risen.</summary>
-    public void ShowPowerup()
+    /// <summary>Recounts the player's combat power, and celebrates if it has risen: over a node, or else in the middle of the screen.</summary>
+    public void ShowPowerup(Node? over = null)
     {
         var change = ProfileManager.Instance.ReCalculateCP();
         if (change.newCP <= change.oldCP)
             return;
-        PanelPowerup.Show(change.oldCP, change.newCP);
+        PanelPowerup.Show(change.oldCP, change.newCP, over);
         EventManager.TriggerEvent(EventNames.CombatPowerUpdate);
     }
 }

@@ -6,6 +6,7 @@ public static class Sounds
     public const string Click = "OnClickNormal";
     public const string Error = "OnClickError";
     public const string Revive = "revive";
+    public const string Evolve = "evolve";
 
     public const string HomeMusic = "BGMHome";
     public const string BattleMusic = "BGMBattle";
@@ -13,7 +14,7 @@ public static class Sounds
     public const string ArenaMusic = "BGMArena";
     public const string PvPBattleMusic = "BGMPVPBattle";
 
-    public static IReadOnlyList<string> Effects { get; } = [Click, Error, Revive];
+    public static IReadOnlyList<string> Effects { get; } = [Click, Error, Revive, Evolve];
 
     public static IReadOnlyList<string> Music { get; } = [HomeMusic, BattleMusic, ChallengeMusic, ArenaMusic, PvPBattleMusic];
 

@@ -1,0 +1,54 @@
+using Hatchvale.Game.Monsters.LevelUp;
+using Hatchvale.Game.Monsters.Moves;
+
+namespace Hatchvale.Game.Monsters.Detail;
+
+/// <summary>The information page: rarity, persona, stats, element matchups and the equipped moves.</summary>
+public sealed class SummaryBoard : ActionTab
+{
+    private const float BoardHeight = 376;
+
+    private readonly Row traits = new(Space.Small);
+    private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
+    private readonly PolygonStatBoard chart = new(BoardHeight - Space.Large, showsValues: false);
+    private readonly Node typePopup = new();
+    private readonly MoveSlots moveSet = new(MovesInfo);
+
+    public SummaryBoard(MonsterViewUI view) : base(view) => Add(
+    [
+        traits.Tall(IconSize.Medium),
+        new Row(Space.Small)
+        {
+            Panels.Well().Grow().Holding(new Row(Space.Small) { new Column { stats.Select(stat => stat.Grow()) }.Grow(), chart }),
+            Panels.Well().Wide(352).Holding(typePopup),
+        }.Grow(),
+        moveSet,
+    ]);
+
+    public override void Init()
+    {
+        var values = GameData.GetMonsterStats(Monster);
+        foreach (var (row, value) in stats.Zip(values.StatValues()))
+            row.Init(value, change: 0, Monster.persona);
+        chart.Init(values);
+        // PENDING: typePopup.Init(values.element);
+        moveSet.Show(Monster);
+        traits.Refill(Traits());
+    }
+
+    private static Node Trait(Picture icon, Label text) =>
+        Panels.Pill().Padded(new Insets(Space.Small, 0, Space.Medium, 0)).Holding(new Row(Space.Tiny) { icon.ToImage(IconSize.Small), text });
+
+    private static void MovesInfo(MoveCard card, BaseSkillStats move) => MoveInfoUI.PopUp(move, above: card);
+
+    private IEnumerable<Node> Traits()
+    {
+        var rarity = Monster.rarity;
+        var rarityName = Labels.Amount().Localize(() => Localization.Get($"rarity{(int)rarity}").ToUpperInvariant());
+        yield return Trait(Icons.Of(rarity), rarityName.Colored(Palette.Lit(Palette.Of(rarity))));
+        yield return Trait(Stats.Icon((int)Monster.persona), Labels.Amount(Stats.Key(Monster.persona)).Colored(Palette.Good));
+        yield return new Spacer();
+        if (Growth.EvolutionLevel(Monster) is { } level)
+            yield return Trait(Icons.Ui($"form-{GameData.Species(Monster.raceId).form + 1}"), Labels.Tag("require_evolve", level));
+    }
+}

@@ -1,0 +1,27 @@
+using Hatchvale.Game.Services.Analytics;
+
+namespace Hatchvale.Game.Monsters.LevelUp;
+
+/// <summary>Cells for VIP crystals, sold without leaving the barn.</summary>
+public static class CellPurchase
+{
+    private const int CellsPerCrystal = 10;
+
+    public static void OfferForShortfall() => NotifyPopup.Ask("not_enough_res", Localization.Get("not_enough_des_0", "Muta Cell"), "BUY", BuyMutaCell);
+
+    public static void BuyMutaCell()
+    {
+        // PENDING: PopupBuyNonSelect.Instance.Show(spend VIP_GEM, buy CELL, cost 1, per CellsPerCrystal, insideShop false, yes: Grant, no: null);
+    }
+
+    public static void Grant(int packs)
+    {
+        Item[] cells = [new(ITEM.CELL, packs * CellsPerCrystal)];
+        PlayerData.Instance.AddItems(cells);
+        AnalysticManager.LogBuyCell();
+
+        // Unthrottled: the wallet has just saved the payment, without the cells.
+        PlayerData.Instance.Save(checkCooldown: false, pushCloud: true);
+        UIManager.Instance.ShowReward(cells);
+    }
+}

@@ -1,0 +1,110 @@
+using Hatchvale.Engine.Animation;
+using Hatchvale.Game.Monsters.Detail;
+using Hatchvale.Game.Shell.Sound;
+
+namespace Hatchvale.Game.Monsters.LevelUp;
+
+/// <summary>
+/// An evolution on the whole screen: the stones spiral into the monster, it turns to light and flickers between its two shapes,
+/// and the new form steps out of the flash.
+/// </summary>
+public sealed class EvolutionShow : Box
+{
+    private const float GatherSeconds = 1.3f;
+    private const float FlickerSeconds = 1.7f;
+    private const float RevealSeconds = 2;
+    private const float FadeSeconds = 0.3f;
+    private const float Flickers = 9;
+    private const float OrbitRadius = 520;
+    private const float OrbitTurns = 1.25f;
+
+    private static readonly ParticleStyle Gathering = new(Shapes.Sparkle, Color.White) { Speed = -900, Life = 0.8f, Size = 56 };
+
+    private readonly MonsterStoredData before;
+    private readonly MonsterBaseData evolved;
+    private readonly Color color;
+    private readonly Pedestal pedestal = new(zoom: 1.5f);
+    private readonly Node aura = new() { Scale = Vector2.Zero };
+    private readonly Particles sparks;
+    private readonly Label caption = Labels.Title();
+    private readonly Label newName = Labels.Banner();
+    private readonly Box flash = new(Color.White) { Opacity = 0 };
+
+    public EvolutionShow(MonsterStoredData before, int species) : base(Palette.Well)
+    {
+        (this.before, evolved) = (before, GameData.Species(species));
+        color = Palette.Of(evolved.element[0]).Lighter(0.25f);
+        sparks = new Particles(Gathering with { Colors = [Color.White, .. evolved.element.Select(element => Palette.Of(element).Lighter(0.4f))] });
+        (Name, BlocksInput, Opacity) = (nameof(EvolutionShow), true, 0);
+        Add(
+        [
+            aura.Holding(Celebration.Rays(color.WithAlpha(0.4f), size: 2000), Celebration.Glow(color, size: 1200)).Nudged(0, Space.Huge * 2),
+            new Column { caption, newName.Tall(IconSize.Huge - Space.Medium), pedestal.Grow() }.Sized(1400, 1016),
+            sparks.Nudged(0, Space.Huge * 2),
+            flash,
+        ]);
+    }
+
+    private MonsterView Model => pedestal.Model;
+
+    public Routine Play() => this.Run(Steps());
+
+    public void Dismiss()
+    {
+        IgnoresInput = true;
+        this.FadeTo(0, FadeSeconds).Then(Destroy);
+    }
+
+    private IEnumerator<Wait> Steps()
+    {
+        AudioManager.Instance.Play(Sounds.Evolve);
+        Gather();
+        yield return Wait.Seconds(GatherSeconds);
+        sparks.Rate *= 2;
+        aura.ScaleTo(0.8f, FlickerSeconds, Ease.InQuad);
+        pedestal.Shake(FlickerSeconds, strength: 6);
+        flash.FadeTo(1, FadeSeconds, Ease.InQuad).Delay(FlickerSeconds - FadeSeconds);
+        yield return this.Animate(0, Flickers, FlickerSeconds, Flicker, Ease.InQuad);
+        Reveal();
+        yield return Wait.Seconds(RevealSeconds);
+    }
+
+    private void Gather()
+    {
+        this.FadeTo(1, FadeSeconds);
+        caption.Localize("evolve_begins", Markup.Escape(before.GetName()));
+        Model.Show(before).Animate(0, 1, GatherSeconds, glare => Model.Flash = glare, Ease.InQuad);
+        aura.ScaleTo(0.45f, GatherSeconds);
+        sparks.Rate = 40;
+        var stones = Growth.StonesFor(evolved.id);
+        foreach (var (index, stone) in stones.Index())
+            SpiralIn(Icons.Of(stone).ToImage(IconSize.Huge).AddTo(sparks), start: (float)index / stones.Length);
+    }
+
+    private static void SpiralIn(Image stone, float start) => stone.Animate(0, 1, GatherSeconds, t =>
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (start + OrbitTurns * t));
+        stone.Position = new Vector2(cos, sin * 0.6f) * OrbitRadius * (1 - t);
+    }, Ease.InQuad).Then(stone.Destroy);
+
+    // One shape for each whole number, swelling and shrinking in between.
+    private void Flicker(float count)
+    {
+        var species = (int)count % 2 == 0 ? before.raceId : evolved.id;
+        if (Model.Rig != GameData.GetMonsterRig(species))
+            Model.Show(species);
+        Model.Scale = new Vector2(1 - 0.2f * MathF.Abs(MathF.Cos(MathF.PI * count)) * MathF.Min(1, count));
+    }
+
+    private void Reveal()
+    {
+        (sparks.Rate, Model.Scale, newName.Scale, flash.Opacity) = (0, Vector2.One, Vector2.Zero, 1);
+        flash.FadeTo(0, FadeSeconds);
+        aura.ScaleTo(1.2f, RevealSeconds / 4, Ease.OutBack);
+        Model.Show(evolved.id).Perform(MonsterView.Cheer);
+        Model.FlashFor(2 * FadeSeconds);
+        caption.Localize("evolve_done", Markup.Escape(before.GetName()));
+        newName.Saying(evolved.name).ScaleTo(1, 2 * FadeSeconds, Ease.OutBack);
+        Add([Celebration.Confetti(), Celebration.Sparkles(count: 30), Celebration.Twinkles(new Vector2(1100, 700))]);
+    }
+}
