@@ -3,7 +3,7 @@ using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Detail;
 using Hatchvale.Game.Monsters.LevelUp;
 using Hatchvale.Game.Shell.Hud;
-using Hatchvale.Protocol;
+using Hatchvale.Protocol.Records;
 
 namespace Hatchvale.Game.Monsters.Barn;
 
@@ -67,7 +67,7 @@ public sealed class BarnUI : SingletonComponent<BarnUI>
     {
         UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
         if (PlayerData.Instance.GetPublicProfile().cp != ProfileManager.Instance.CombatPower)
-            CloudDatabaseManager.Instance.PushRanking(RecordPaths.PowerBoard, checkcount: true);
+            CloudServiceManager.Instance.GetDatabaseManager().PushRanking(RecordPaths.PowerBoard, checkcount: true);
     }
 
     private void SwitchTo(Node view)

@@ -14,7 +14,7 @@ public sealed class MonsterStand : Node
         Life = 1,
     };
 
-    private readonly Pedestal pedestal = new(zoom: 1.3f);
+    private readonly MonsterPodium pedestal = new MonsterPodium(zoom: 1.3f).Wide(560);
     private readonly Label monsterLv = Labels.Amount().Colored(Palette.Gold).Named("monster-level");
     private readonly PriceTag mPower = new PriceTag(IconSize.Small).Named("monster-power");
 
@@ -24,7 +24,7 @@ public sealed class MonsterStand : Node
         Panels.Pill().Holding(new Row(Space.Medium) { monsterLv, mPower }).Anchored(Anchor.Bottom),
     ]);
 
-    public MonsterView Model => pedestal.Model;
+    public MonsterView Model => pedestal.Monster;
 
     public void ShowFigures(MonsterStoredData monster)
     {

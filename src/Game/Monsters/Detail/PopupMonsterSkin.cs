@@ -1,3 +1,5 @@
+using Hatchvale.Game.Shell.Hud;
+
 namespace Hatchvale.Game.Monsters.Detail;
 
 /// <summary>A species' three looks side by side. One that is owned can be worn; the others are sold for VIP crystals.</summary>
@@ -22,7 +24,7 @@ public sealed class PopupMonsterSkin : SingletonPopup<PopupMonsterSkin>
 
     protected override Node Build() => new Window("skin_title", Hide)
     {
-        new Column(Space.Small) { new Shell.Hud.HUD(ITEM.VIP_GEM), cards },
+        new Column(Space.Small) { new HUD(ITEM.VIP_GEM), cards },
     }.Wide(1680);
 
     private static bool IsOwned(int race, Look look) =>
@@ -43,7 +45,7 @@ public sealed class PopupMonsterSkin : SingletonPopup<PopupMonsterSkin>
     {
         var race = monster.raceId;
         var name = look.Skin == 0 ? Labels.Heading().Saying(GameData.Species(race).name) : Labels.Heading($"skin_{race}_{look.Skin}");
-        var pedestal = new Pedestal(zoom: 0.9f).With(stand => stand.Model.Show(race, look.Skin));
+        var pedestal = new MonsterPodium().With(podium => podium.Monster.Show(race, look.Skin));
         var showcase = new Node { Celebration.Glow(Palette.Of(look.Aura).WithAlpha(0.55f), size: 520), pedestal }.Tall(520);
         var face = new Node().Named($"skin-{look.Skin}");
         UpdateButtonState();
@@ -63,7 +65,7 @@ public sealed class PopupMonsterSkin : SingletonPopup<PopupMonsterSkin>
         {
             if (!TryBuy(race, look))
                 return;
-            pedestal.Model.Perform(MonsterView.Cheer);
+            pedestal.Monster.Perform(MonsterView.Cheer);
             showcase.Add(Celebration.Confetti());
             UpdateButtonState();
         }

@@ -4,7 +4,7 @@ namespace Hatchvale.Game.Monsters.Detail;
 public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
 {
     private readonly Window window;
-    private readonly Pedestal pedestal = new(zoom: 0.8f);
+    private readonly MonsterPodium pedestal = new(zoom: 0.8f);
     private readonly PriceTag gold = new(IconSize.Large);
     private readonly PriceTag cell = new(IconSize.Large);
     private Action? sell;
@@ -15,7 +15,7 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
     {
         var price = GameData.GetMonsterSellCost(monster);
         window.Title.Localize("sell_0", Markup.Escape(monster.GetName()));
-        pedestal.Model.Show(monster);
+        pedestal.Monster.Show(monster);
         gold.Show(ITEM.GOLD, price.Gold);
         cell.Show(ITEM.CELL, price.Cells);
         sell = () =>
@@ -30,7 +30,7 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
     {
         new Row(Space.Medium)
         {
-            pedestal.Sized(440, 400),
+            pedestal.Sized(400),
             Panels.Well().Grow().Holding(new Column(Space.Small)
             {
                 Labels.Heading("sell_gain"),

@@ -11,7 +11,7 @@ public sealed class SummaryBoard : ActionTab
     private readonly Row traits = new(Space.Small);
     private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
     private readonly PolygonStatBoard chart = new(BoardHeight - Space.Large, showsValues: false);
-    private readonly Node typePopup = new();
+    private readonly ElementMatchups matchups = new(iconsPerRow: 5, IconSize.Medium);
     private readonly MoveSlots moveSet = new(MovesInfo);
 
     public SummaryBoard(MonsterViewUI view) : base(view) => Add(
@@ -20,7 +20,7 @@ public sealed class SummaryBoard : ActionTab
         new Row(Space.Small)
         {
             Panels.Well().Grow().Holding(new Row(Space.Small) { new Column { stats.Select(stat => stat.Grow()) }.Grow(), chart }),
-            Panels.Well().Wide(352).Holding(typePopup),
+            matchups.Wide(344),
         }.Grow(),
         moveSet,
     ]);
@@ -31,7 +31,7 @@ public sealed class SummaryBoard : ActionTab
         foreach (var (row, value) in stats.Zip(values.StatValues()))
             row.Init(value, change: 0, Monster.persona);
         chart.Init(values);
-        // PENDING: typePopup.Init(values.element);
+        matchups.Show(values.element);
         moveSet.Show(Monster);
         traits.Refill(Traits());
     }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Shell.Hud;
 
 namespace Hatchvale.Game.Monsters.Feeding;
@@ -34,8 +35,5 @@ public sealed class StatFeedUI : Row
         lockIcon.Picture = Icons.Ui(isLocked ? "lock" : "unlock");
     }
 
-    private static void GoShop()
-    {
-        // PENDING: ShopPopup.Instance.Show((SHOP_TAB)5), the tab that sells fruit;
-    }
+    private static void GoShop() => ShopPopup.Instance.Show(SHOP_TAB.GOODS);
 }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Monsters.LevelUp;
@@ -9,12 +10,10 @@ public static class CellPurchase
 
     public static void OfferForShortfall() => NotifyPopup.Ask("not_enough_res", Localization.Get("not_enough_des_0", "Muta Cell"), "BUY", BuyMutaCell);
 
-    public static void BuyMutaCell()
-    {
-        // PENDING: PopupBuyNonSelect.Instance.Show(spend VIP_GEM, buy CELL, cost 1, per CellsPerCrystal, insideShop false, yes: Grant, no: null);
-    }
+    public static void BuyMutaCell() =>
+        PopupBuyNonSelect.Instance.Show(new Item(ITEM.VIP_GEM, 1), new Item(ITEM.CELL, 1), cost: 1, insideShop: false, Grant, per: CellsPerCrystal);
 
-    public static void Grant(int packs)
+    private static void Grant(int packs)
     {
         Item[] cells = [new(ITEM.CELL, packs * CellsPerCrystal)];
         PlayerData.Instance.AddItems(cells);

@@ -1,5 +1,4 @@
 using Hatchvale.Engine.Animation;
-using Hatchvale.Game.Monsters.Detail;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Monsters.LevelUp;
@@ -23,7 +22,7 @@ public sealed class EvolutionShow : Box
     private readonly MonsterStoredData before;
     private readonly MonsterBaseData evolved;
     private readonly Color color;
-    private readonly Pedestal pedestal = new(zoom: 1.5f);
+    private readonly MonsterPodium pedestal = new MonsterPodium(zoom: 1.5f).Wide(760);
     private readonly Node aura = new() { Scale = Vector2.Zero };
     private readonly Particles sparks;
     private readonly Label caption = Labels.Title();
@@ -45,7 +44,7 @@ public sealed class EvolutionShow : Box
         ]);
     }
 
-    private MonsterView Model => pedestal.Model;
+    private MonsterView Model => pedestal.Monster;
 
     public Routine Play() => this.Run(Steps());
 

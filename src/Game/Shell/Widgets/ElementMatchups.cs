@@ -1,0 +1,24 @@
+namespace Hatchvale.Game.Shell.Widgets;
+
+/// <summary>The attacking elements that a monster is weak to, and those that it resists.</summary>
+public sealed class ElementMatchups(int iconsPerRow, float iconSize) : Column(Space.Small)
+{
+    public ElementMatchups Show(ELEMENT[] defender)
+    {
+        var attackers = Enum.GetValues<ELEMENT>().Where(element => element != ELEMENT.NORMAL).ToList();
+        Refill(
+        [
+            Group("matchup_weak_to", Palette.Bad, attackers.FindAll(element => GameData.GetElementAffection(element, defender) > 1)),
+            Group("matchup_resists", Palette.Good, attackers.FindAll(element => GameData.GetElementAffection(element, defender) < 1)),
+        ]);
+        return this;
+    }
+
+    private Panel Group(string key, Color color, List<ELEMENT> elements) => Panels.Well().Padded(Space.Small, Space.Tiny).Named(key).Grow().Holding(new Column
+    {
+        Labels.Amount(key).Colored(color).Left(),
+        elements.Count == 0
+            ? Labels.Note("matchup_none").Left()
+            : (Node)new Grid(iconsPerRow, Space.Tiny / 2) { elements.Select(element => Icons.Of(element).ToImage(iconSize).Named($"{element}")) },
+    });
+}
