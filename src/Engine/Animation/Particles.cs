@@ -21,7 +21,7 @@ public sealed class Particles(ParticleStyle style) : Node
     {
         var burst = new Particles(style);
         burst.Burst(count);
-        burst.After(style.Life * 1.3f, burst.Destroy);
+        burst.After(style.LongestLife, burst.Destroy);
         return burst;
     }
 
@@ -50,7 +50,7 @@ public sealed class Particles(ParticleStyle style) : Node
             var place = Size / 2 + particle.Start + particle.Velocity * particle.Age + new Vector2(0, Style.Gravity * particle.Age * particle.Age / 2);
             var saved = painter.Save();
             painter.Transform(Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Style.EndScale, spent))
-                * Matrix3x2.CreateRotation(particle.Angle + particle.Spin * particle.Age)
+                * Matrix3x2.CreateRotation(Style.IsUpright ? 0 : particle.Angle + particle.Spin * particle.Age)
                 * Matrix3x2.CreateTranslation(place));
             painter.Fade(MathF.Min(spent * 10, (1 - spent) * 3));
             painter.Shade(particle.Color);

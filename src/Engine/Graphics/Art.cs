@@ -23,6 +23,10 @@ public static class Art
         return new Picture(name, new Rect(0, 0, 1, 1), _ => { });
     }
 
+    /// <summary>The names of all the pictures in and under a folder.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => Directory.EnumerateFiles(Assets.PathOf($"art/{folder}"), "*.svg", SearchOption.AllDirectories)
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf("art"), file), null).Replace('\\', '/'));
+
     /// <summary>Parses pictures off the main thread, so that their first frame does not stall.</summary>
     public static Task Warm(IEnumerable<string> names) => Warm(names.Select(Get));
 

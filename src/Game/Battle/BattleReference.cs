@@ -31,6 +31,16 @@ public sealed class BattleReference : SingletonComponent<BattleReference>
 
     public static bool CheckTeamSurvive(TrainerInfo team) => team.teamHp.Exists(hp => hp > 0);
 
+    /// <summary>Gives up the fighting monster. On the map that loses the whole battle; in the tower the next monster may fight on.</summary>
+    public static void RunAway()
+    {
+        enc.player.teamHp[pSelectId] = 0;
+        if (enc.type == BATTLE_TYPE.CAMPAIGN)
+            ReturnToMap(BATTLE_RESULT.LOSE);
+        else
+            UIManager.Instance.LoadBattleScene();
+    }
+
     protected override void OnStart()
     {
         GlobalEventManager.Instance.SceneChanged.Raise(enc.type == BATTLE_TYPE.PVP ? Const.SCENE_BATTLE_PVP : Const.SCENE_BATTLE);
@@ -75,8 +85,13 @@ public sealed class BattleReference : SingletonComponent<BattleReference>
 
     private static void FinishCampaignBattle(BATTLE_RESULT result)
     {
-        CampaignManager.battleResult = result;
         MediationManager.Instance.tryShowInterCount++;
+        ReturnToMap(result);
+    }
+
+    private static void ReturnToMap(BATTLE_RESULT result)
+    {
+        CampaignManager.battleResult = result;
         UIManager.Instance.LoadMenuScene(Const.SCENE_CAMPAIGN);
     }
 

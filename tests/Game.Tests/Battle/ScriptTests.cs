@@ -22,7 +22,7 @@ public sealed class ScriptTests
 
         duel.Battle.Script.Receive(RecordJson.FromJson<BattleScriptData>(json)!);
         var received = Assert.Single(duel.Steps());
-        Assert.Equal((tick.dmgInfo, new BoneEffectData(BODY_BONE.BODY, 120)), (received.dmgInfo, received.Effect));
+        Assert.Equal((tick.dmgInfo, tick.status), (received.dmgInfo, received.status));
         Assert.Equal("<color=green>Theirs</color> is hurt by the poison.", received.LogLine(duel.Battle.Context));
     }
 

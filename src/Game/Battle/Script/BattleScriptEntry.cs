@@ -32,14 +32,6 @@ public sealed class BattleScriptEntry
 
     public string[] logParam = [];
 
-    /// <summary>The effect that a status, drain or mana-damage step plays on its monster.</summary>
-    public BoneEffectData? Effect => anim switch
-    {
-        StepKind.DrainHp => StepEffects.DrainHp,
-        StepKind.DamageMp => StepEffects.DamageMp,
-        _ => StepEffects.Of(status),
-    };
-
     /// <summary>The translated log line, with coloured names.</summary>
     public string LogLine(BattleContext context)
     {
@@ -69,8 +61,8 @@ public sealed class BattleScriptEntry
 
     private string Resolve(string parameter, BattleContext context) => parameter switch
     {
-        subjectName => $"<color=green>{context.Side(isPlayer).name}</color>",
-        targetName => $"<color=#FF7800>{context.Side(!isPlayer).name}</color>",
+        subjectName => $"<color=green>{Markup.Escape(context.Side(isPlayer).name)}</color>",
+        targetName => $"<color=#FF7800>{Markup.Escape(context.Side(!isPlayer).name)}</color>",
         moveName => $"<color=yellow>{Localization.Get($"move_name_{skillId}")}</color>",
         statusName => $"<color=yellow>{Localization.Get($"stt_{status}")}</color>",
         _ => parameter,

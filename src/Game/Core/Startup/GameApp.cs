@@ -1,5 +1,7 @@
 using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Battle.Models;
+using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Monsters.Barn;
 using Hatchvale.Game.Shell.Home;
 
@@ -20,7 +22,7 @@ public static class GameApp
     private static void RegisterScenes()
     {
         SceneManager.Register(FirstScene, () => new Preloading());
-        SceneManager.Register(Const.SCENE_BATTLE, () => new Node { new Backdrop("backdrops/bg_0"), new BattleReference() });
+        SceneManager.Register(Const.SCENE_BATTLE, () => new BattleScene(new SingleBattleManager(), new BattleUI()), Battlefield.Pictures);
         SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting);
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);

@@ -1,0 +1,58 @@
+namespace Hatchvale.Game.Battle.Screen;
+
+/// <summary>One move in the tray. When it cannot be used, a tap says why.</summary>
+public sealed class SkillButton : ChunkyButton
+{
+    private const float InfoSize = 52;
+    private const float SlotIconSize = 64;
+
+    private readonly BaseSkillStats skill;
+    private readonly Gradient readyTone;
+    private readonly Node face;
+    private readonly PriceTag cost = new(IconSize.Small);
+    private readonly PriceTag cdTxt = new(IconSize.Small);
+    private string? refusalKey;
+
+    public SkillButton(BaseSkillStats skill, Action choose, SkillDescription description) : base(Palette.Neutral)
+    {
+        this.skill = skill;
+        var name = Labels.Amount($"move_name_{skill.moveId}");
+        var info = Buttons.Round("info", () => description.Init(skill, this), Palette.Card, InfoSize);
+        (Anchor, Padding) = (Anchor.Fill, new Insets(Space.Small, Space.Tiny, Space.Small, Space.Tiny + Surface.Lip));
+        if (skill.moveId is BattleConst.ATTACK_ID or BattleConst.DEFEND_ID)
+        {
+            var attacks = skill.moveType == MOVE_TYPE.ATTACK;
+            (readyTone, Height) = (attacks ? Palette.Gold : Palette.Confirm, null);
+            face = new Column { Icons.Move(attacks ? "attack" : "defend").ToImage(IconSize.Large + Space.Medium), name }.Anchored(Anchor.Center);
+            Add([face, cdTxt.Anchored(Anchor.TopLeft), info.Anchored(Anchor.TopRight).Nudged(Space.Tiny / 2, Space.Tiny / 2)]);
+        }
+        else
+        {
+            readyTone = Palette.Lit(Palette.Of(skill.elementType));
+            face = new Row(Space.Tiny) { Icons.Of(skill.elementType).ToImage(SlotIconSize), name.Left().Wrapping().Grow() };
+            Add(new Row(Space.Tiny) { face.Grow(), cost, cdTxt, info });
+        }
+
+        Clicked.Subscribe(this, () =>
+        {
+            if (refusalKey is null)
+                choose();
+            else
+                FloatingText.Notice(Localization.Get(refusalKey));
+        });
+    }
+
+    /// <summary>What stands in the place of a slot that holds no move.</summary>
+    public static Node Empty() => Panels.Well().Tall(StandardHeight).Holding(
+        new Row(Space.Tiny) { Icons.Ui("lock").ToImage(IconSize.Small).With(icon => icon.Tint = Palette.Faded), Labels.Note("not_learn") }.Anchored(Anchor.Center));
+
+    public void Refresh(int cooldown, int mana)
+    {
+        var (cools, affordable) = (cooldown > 0, mana >= skill.manaCost);
+        refusalKey = cools ? "btl_cooldown" : affordable ? null : "btl_mana";
+        (Tone, Sound) = (cools ? Palette.Panel : affordable ? readyTone : Palette.Lit(readyTone.Bottom.Mix(Palette.Ink, 0.6f)), refusalKey is null ? ClickType.NORMAL : ClickType.ERROR);
+        (face.Greyscale, face.Opacity) = (cools, refusalKey is null ? 1 : 0.65f);
+        cost.Show(Icons.Stat("mana"), skill.manaCost.ToString(), affordable).Active = !cools;
+        cdTxt.Show(Icons.Stat("cooldown"), cooldown.ToString()).Active = cools;
+    }
+}
