@@ -27,7 +27,7 @@ public sealed class WholeBattleTests : Sandbox
                     Assert.DoesNotContain('{', step.LogLine(battle.Context));
                     if (step.anim == StepKind.Skill)
                         moves.Add(step.skillId);
-                    else if (step is { anim: StepKind.Status, Effect: not null })
+                    else if (step.anim == StepKind.Status)
                         statuses.Add(step.status);
                 }
 

@@ -27,7 +27,7 @@ public sealed class BattleEffects
 
     public void Impact(ElementLook look, Vector2 at, float strength)
     {
-        Flash(EffectArt.Blast, at, 380 * strength, look.Light, 0.28f).Growing(0.3f).Turning(Rng.Effects.Range(-30f, 30f), 0);
+        Flash(EffectArt.Blast, at, 460 * strength, look.Light, 0.3f).Growing(0.3f).Turning(Rng.Effects.Range(-30f, 30f), 0);
         Flash(EffectArt.Ring, at, 520 * strength, look.Color, 0.36f).Growing(0.2f);
         Scatter(Streaks(look.Light, 1500 * strength), at, 10);
         Scatter(look.Motes, at, (int)(12 * strength));

@@ -7,7 +7,7 @@ public sealed class TextEffect : BaseEffect
     private const float Rise = 130;
 
     private static readonly TextStyle Word = TextStyles.Title with { Size = 60 };
-    private static readonly TextStyle Number = TextStyles.Banner with { Size = 84 };
+    private static readonly TextStyle Number = TextStyles.Banner with { Size = 92 };
     private static readonly TextStyle GreatNumber = TextStyles.Banner with { Size = 128 };
 
     private readonly Label valueTxt = new(Number);

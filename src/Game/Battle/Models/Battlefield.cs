@@ -49,7 +49,7 @@ public sealed class Battlefield : SingletonComponent<Battlefield>
 
     /// <summary>Sinks the painting into a colour for a while, so that a great move stands out against it.</summary>
     public void Dim(Color color, float seconds) =>
-        background.TintTo(color.Mix(Palette.Card.Bottom, 0.75f), DimSeconds)
+        background.TintTo(color.Mix(Palette.Card.Bottom, 0.7f).Lighter(0.14f), DimSeconds)
             .Then(() => background.TintTo(Color.White, DimSeconds).Delay(seconds - 2 * DimSeconds));
 
     // Where the window uses up the painting's bleed, a shake would show its edge.

@@ -6,7 +6,10 @@ namespace Hatchvale.Game.Battle.Playback;
 /// <summary>Turns one step's outcome into floating numbers and moving bars. The hits of a move add up to exactly what the rules computed.</summary>
 public sealed class DamageNumbers(DamageInfo outcome, ModelController subject, ModelController target)
 {
-    private const float Stagger = 110;
+    private static readonly Gradient Wound = new(Color.White, Palette.Danger.Top.Mix(Palette.Danger.Bottom, 0.4f));
+
+    /// <summary>Where successive hits show, from the target's middle. Each starts below the last, which is already rising.</summary>
+    private static readonly Vector2[] Places = [new(0, -70), new(110, 10), new(-110, 60), new(60, 140)];
 
     private DamageInfo shown;
     private int hits;
@@ -16,13 +19,11 @@ public sealed class DamageNumbers(DamageInfo outcome, ModelController subject, M
     /// <summary>Shows a share of the outcome. A share of 1 is the final hit, which shows all that is left.</summary>
     public void DealDamage(float share)
     {
-        // Successive hits step aside, so that each can be read.
-        var aside = new Vector2(Stagger * ((hits + 1) % 3 - 1), -hits * Stagger / 3);
-        hits++;
+        var aside = Places[hits++ % Places.Length];
         if (!outcome.hit || outcome.evade)
         {
             Field.Effects.TextAt(target.Body + aside)
-                .ShowWord(Localization.Get(outcome.hit ? "btl_evade" : "btl_miss"), outcome.hit ? Palette.Health : Palette.Danger);
+                .ShowWord(Localization.Get(outcome.hit ? "btl_evade" : "btl_miss"), outcome.hit ? Palette.Health : Wound);
             return;
         }
 
@@ -54,7 +55,7 @@ public sealed class DamageNumbers(DamageInfo outcome, ModelController subject, M
         if (hp > 0)
             Field.Effects.TextAt(at).ShowNumber($"+{hp}", Palette.Health);
         else if (hp < 0)
-            Field.Effects.TextAt(at).ShowNumber($"{-hp}", Palette.Danger, word);
+            Field.Effects.TextAt(at).ShowNumber($"{-hp}", Wound, word);
         if (mp != 0)
             Field.Effects.TextAt(at + Camera.FromUnits(0, -1)).ShowWord($"{mp:+0;-0}", Palette.Mana);
         BattleUI.Instance.PanelOf(model).Change(hp, mp);
