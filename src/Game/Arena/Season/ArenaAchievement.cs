@@ -23,6 +23,9 @@ public sealed class ArenaAchievement(ACD data)
 
     public bool IsMax() => level == ArenaQuestTable.MAX_QUEST_LEVEL && quantityCompleted == require;
 
+    /// <summary>Claims every level that has been reached.</summary>
+    public void ClaimAll() => rewardStatus.AsSpan().Replace(RewardStatus.Reached, RewardStatus.Claimed);
+
     /// <summary>Counts one event, and answers whether it finished a level.</summary>
     public bool Increase()
     {

@@ -36,6 +36,16 @@ public sealed partial class SeasonRankManager : SingletonComponent<SeasonRankMan
 
     public bool IsInSeason() => Clock.Now.Day >= DAY_START_NEW_SEASON;
 
+    public bool HasPointNotClaimed() => mAchivements.Exists(quest => quest.rewardStatus.Contains(RewardStatus.Reached));
+
+    /// <summary>Claims every quest level that has been reached, and returns the pass points gained. It does not save.</summary>
+    public int ClaimAll()
+    {
+        var before = GetTotalArenaPassPoint();
+        mAchivements.ForEach(quest => quest.ClaimAll());
+        return GetTotalArenaPassPoint() - before;
+    }
+
     public int GetTotalRankPoint() => seasonData.rankPoint;
 
     /// <summary>The pass points of every claimed quest level, which the record also remembers.</summary>

@@ -2,6 +2,7 @@ using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Game.Progression.Energy;
+using Hatchvale.Game.Progression.Quests;
 
 namespace Hatchvale.Game.Core.Account;
 
@@ -56,7 +57,7 @@ public static class AccountRecord
     private static void Replace(PlayerData record)
     {
         PlayerData.Instance = record;
-        // PENDING: QuestManager.Instance.Init();
+        QuestManager.Instance.Init();
         ProfileManager.Instance.ReCalculateCP();
     }
 }

@@ -8,6 +8,7 @@ using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Platform.Adverts;
 using Hatchvale.Game.Progression.Energy;
+using Hatchvale.Game.Progression.Quests;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Reminders;
 using Hatchvale.Game.Shell.Profile;
@@ -29,7 +30,7 @@ public static class StartupSteps
         CloudServiceManager.Instance.Init();
         EnergyManager.Instance.Init();
         GameManager.Instance.Init();
-        // PENDING: QuestManager.Init
+        QuestManager.Instance.Init();
         VIPManager.Instance.Init();
         PushNotificationManager.Instance.Init();
     }
@@ -53,6 +54,7 @@ public static class StartupSteps
             new AttPermissionRequest(),
             new PushNotificationManager(),
             new ProfileManager(),
+            new QuestManager(),
             new SeasonRankManager(),
             new ChatManager(),
             new PvPManager(),

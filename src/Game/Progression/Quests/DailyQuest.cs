@@ -18,5 +18,9 @@ public sealed class DailyQuest
     /// <summary>Whether its own reward has been taken.</summary>
     public bool claimed;
 
-    public bool IsUnclaimed() => progress >= require && !complete;
+    public bool IsReached => progress >= require;
+
+    public bool AsksForElement => type is DAILY_QUEST_TYPE.USE_MONSTER_TYPE or DAILY_QUEST_TYPE.USE_MOVE_TYPE;
+
+    public bool IsUnclaimed() => IsReached && !complete;
 }

@@ -7,6 +7,7 @@ using Hatchvale.Game.Monsters.Catalogue;
 using Hatchvale.Game.Monsters.Eggs;
 using Hatchvale.Game.Monsters.Gallery;
 using Hatchvale.Game.Progression.CheckIn;
+using Hatchvale.Game.Progression.Quests;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Analytics;
 using Hatchvale.Game.Services.Reminders;
@@ -58,15 +59,9 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
 
     private static void Setting() => PopupSettings.Instance.Show();
 
-    private static void Quest()
-    {
-        // PENDING: QuestPopup.Instance.Show(0);
-    }
+    private static void Quest() => QuestPopup.Instance.Show();
 
-    private static void OpenDailyReward()
-    {
-        // PENDING: DailyRewardPopup.Instance.Show();
-    }
+    private static void OpenDailyReward() => DailyRewardPopup.Instance.Show();
 
     private static void OpenTReasure() => PopupOpenTreasure.Instance.Show();
 
@@ -92,10 +87,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         // PENDING: PopupVIP.Instance.Show();
     }
 
-    private static void Achie()
-    {
-        // PENDING: PopupAchievement.Instance.Show();
-    }
+    private static void Achie() => PopupAchievement.Instance.Show();
 
     private void HandlePopupClose(BasePopup popup)
     {
@@ -111,9 +103,9 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
             eggHouse.Model.Play(hasEggs ? Building.Bounce : Building.Idle, loop: true);
         eggHouse.Badge.Active = hasEggs;
         shopNoti.Active = ShopPopup.IsAdsEggReady();
-        questNoti.Active = false; // PENDING: QuestManager.Instance.HasUnclaimQuest()
+        questNoti.Active = QuestManager.Instance.HasUnclaimQuest();
         settingNoti.Active = Player.rewardJoinGroup == 0 || Player.rewardFollowFanpage == 0 || !Player.isLoggedin;
-        rewardNoti.Active = false; // PENDING: DailyRewardManager.GetToDayStatus() == DailyRewardStatus.Claimable
+        rewardNoti.Active = DailyRewardManager.GetToDayStatus() == DailyRewardStatus.Claimable;
         treasureNoti.Active = Player.GetAllTreasure().Count > 0;
     }
 

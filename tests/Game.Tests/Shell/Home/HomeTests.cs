@@ -7,6 +7,8 @@ public class HomeTests
     [InlineData("home_help", "HelpPopup")]
     [InlineData("home_settings", "PopupSettings")]
     [InlineData("home_treasure", "PopupOpenTreasure")]
+    [InlineData("home_achievements", "PopupAchievement")]
+    [InlineData("home_check_in", "DailyRewardPopup")]
     [InlineData("energy", "EnergyPopup")]
     public void Each_window_opens_from_home_and_closes_without_a_trace(string control, string window)
     {

@@ -1,0 +1,50 @@
+using Hatchvale.Game.Progression.CheckIn;
+
+namespace Hatchvale.Game.Tests.Progression.CheckIn;
+
+public class CheckInTests
+{
+    [Fact]
+    public void A_double_day_pays_twice_its_item_once_and_survives_a_crash()
+    {
+        using var game = new TestGame();
+        game.Clock.Now = new DateTime(2026, 6, 3, 9, 0, 0);
+        game.LaunchAtHome().Tap("home_check_in");
+        var listed = game.Server.Read<DailyRewardConfig>("/MothlyReward2/6")!.rewardList[2];
+
+        game.DoubleTap("day-3").Kill();
+
+        Assert.True(listed.isMarkDouble);
+        Assert.Equal(2 * listed.q, game.Player.GetItemQuantity(listed));
+        Assert.False(game.IsVisible("home_check_in/badge"));
+    }
+
+    [Fact]
+    public void The_fifteenth_day_opens_the_bonus_and_the_next_month_starts_afresh_even_offline()
+    {
+        using var game = new TestGame();
+        game.Clock.Now = new DateTime(2026, 6, 15, 9, 0, 0);
+        game.LaunchAtHome(player => player.Change(record => Enumerable.Range(0, 14).ToList().ForEach(day => record.newDr.data[day] = DailyRewardStatus.Claimed)));
+        Assert.False(game.Tap("home_check_in").Wait(1).CanTap("bonus"));
+
+        game.Tap("day-15").Tap("continue").Tap("bonus").Tap("continue").Wait(1);
+        Assert.False(game.CanTap("bonus"));
+        Assert.Equal(1, game.Player.newDr.claimedBonus);
+
+        (game.Clock.Now, game.Server.IsDown) = (new DateTime(2026, 7, 2, 9, 0, 0), true);
+        game.Restart();
+        Assert.Equal((0, 0, DailyRewardStatus.Claimable), (DailyRewardManager.TotalClaimed, game.Player.newDr.claimedBonus, DailyRewardManager.GetToDayStatus()));
+    }
+
+    [Fact]
+    public void Without_a_calendar_the_window_says_why_and_offers_nothing()
+    {
+        using var game = new TestGame();
+        game.Server.IsDown = true;
+
+        game.LaunchAtHome().Tap("home_check_in").Wait(1);
+
+        Assert.True(game.ShowsKey("check_in_none"));
+        Assert.False(game.IsVisible("bonus"));
+    }
+}
