@@ -3,6 +3,7 @@ using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Models;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Progression.Tower;
 using Hatchvale.Game.Shell.Home;
 
 namespace Hatchvale.Game.Core.Startup;
@@ -27,5 +28,6 @@ public static class GameApp
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);
+        SceneManager.Register(Const.SCENE_CHALLENGE, () => new ChallengePopup(), ChallengePopup.Painting);
     }
 }
