@@ -54,21 +54,10 @@ internal sealed class TowerBalance : ICommand
 
     private static bool Wins(Func<MonsterStoredData> member, ChallengeData floor)
     {
-        var team = new TrainerInfo { team = [.. Enumerable.Range(0, PlayerData.TeamSize).Select(_ => member())] };
-        var guards = new TrainerInfo { team = [.. floor.enemy] };
-        team.InitTeamStat();
-        guards.InitTeamStat();
-        while (Next(team) is >= 0 and var own && Next(guards) is >= 0 and var guard)
-            (team.teamHp[own], guards.teamHp[guard]) = AutoBattle.Play(Fighter(team, own), Fighter(guards, guard)).FinalHp;
-        return Next(team) >= 0;
-    }
-
-    private static int Next(TrainerInfo side) => side.teamHp.FindIndex(hp => hp > 0);
-
-    private static MonsterStats Fighter(TrainerInfo side, int place)
-    {
-        var fighter = GameData.GetMonsterStats(side.team[place]);
-        fighter.hp = side.teamHp[place];
-        return fighter;
+        var team = BattleSteps.TeamOf([.. Enumerable.Range(0, PlayerData.TeamSize).Select(_ => member())]);
+        var guards = BattleSteps.TeamOf(floor.enemy);
+        while ((team.FirstLiving, guards.FirstLiving) is ( >= 0 and var own, >= 0 and var guard))
+            (team.teamHp[own], guards.teamHp[guard]) = AutoBattle.Play(team.Fighter(own), guards.Fighter(guard)).FinalHp;
+        return team.FirstLiving >= 0;
     }
 }

@@ -10,6 +10,17 @@ public class TrainerInfo
     public List<MonsterStoredData> team = [];
     public List<int> teamHp = [];
 
+    /// <summary>The place of the first member with HP left, or -1.</summary>
+    public int FirstLiving => teamHp.FindIndex(hp => hp > 0);
+
+    /// <summary>A member made ready for battle, with the HP that it has left.</summary>
+    public MonsterStats Fighter(int place)
+    {
+        var fighter = GameData.GetMonsterStats(team[place]);
+        fighter.hp = teamHp[place];
+        return fighter;
+    }
+
     public void InitTeamStat() => teamHp = [.. team.Select(member => GameData.GetMonsterStats(member).hp)];
 
     public int GetCurrentTeamHP() => teamHp.Sum();

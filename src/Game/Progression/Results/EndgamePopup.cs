@@ -62,7 +62,7 @@ public sealed partial class EndgamePopup : SingletonPopup<EndgamePopup>
     private void Retreat() => Hide(() =>
     {
         onClose?.Invoke(false);
-        if (btType == BATTLE_TYPE.CAMPAIGN && !PlayerData.Instance.trainerInfo.teamHp.Exists(hp => hp > 0))
+        if (btType == BATTLE_TYPE.CAMPAIGN && PlayerData.Instance.trainerInfo.FirstLiving < 0)
             PopupRevive.Instance.Show(CampaignUI.Instance.team);
     });
 }

@@ -3,7 +3,7 @@ namespace Hatchvale.Game.Progression.Results;
 /// <summary>The crest and ribbon that head a result. A triumph bursts in with rays and confetti; a defeat drops into place.</summary>
 public sealed class ResultBanner : Node
 {
-    private const float CrestHeight = 330;
+    private const float CrestHeight = 304;
     private const float RibbonHeight = 136;
     private const float ArrivalSeconds = 0.45f;
 

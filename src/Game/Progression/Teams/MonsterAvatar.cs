@@ -3,6 +3,8 @@ namespace Hatchvale.Game.Progression.Teams;
 /// <summary>A team member's portrait before a bout: ringed while it is chosen, and covered by a mark once it is out.</summary>
 public sealed class MonsterAvatar : Tappable
 {
+    private const float SelectedScale = 1.1f;
+
     private readonly MonsterFrameUI frame;
     private readonly Panel highlight;
     private readonly Image defeated;
@@ -37,5 +39,9 @@ public sealed class MonsterAvatar : Tappable
         (frame.Greyscale, frame.Tint) = (isOn && x, isOn ? Palette.Faded : Color.White);
     }
 
-    public void SetSelected(bool selected) => highlight.Active = selected;
+    public void SetSelected(bool selected)
+    {
+        highlight.Active = selected;
+        this.ScaleTo(selected ? SelectedScale : 1, 0.15f, Ease.OutBack);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class TrainerPanel : Column
 {
     private readonly bool isOpponent;
     private readonly FighterCloseUp closeUp;
-    private readonly Row portraits = new(Space.Medium) { Justify = 0.5f };
+    private readonly Row portraits = new(Space.Large) { Justify = 0.5f };
     private TrainerInfo myInfo = new();
 
     public TrainerPanel(bool isOpponent) : base(Space.Small)
@@ -27,19 +27,14 @@ public sealed class TrainerPanel : Column
     {
         myInfo = info;
         portraits.Refill(info.team.Select(Portrait));
-        SelectMonster(info.teamHp.FindIndex(hp => hp > 0));
+        SelectMonster(info.FirstLiving);
     }
 
     /// <summary>The chosen monster ready for battle, with the health that it has left.</summary>
-    public MonsterStats Fighter()
-    {
-        var fighter = GameData.GetMonsterStats(myInfo.team[Selected]);
-        fighter.hp = myInfo.teamHp[Selected];
-        return fighter;
-    }
+    public MonsterStats Fighter() => myInfo.Fighter(Selected);
 
     private MonsterAvatar Portrait(MonsterStoredData monster, int id) =>
-        new MonsterAvatar(isOpponent ? null : () => SelectMonster(id), IconSize.Huge).Init(monster, masked: myInfo.teamHp[id] < 1).Named($"member-{id}");
+        new MonsterAvatar(isOpponent ? null : () => SelectMonster(id), UIItem.StandardSize + Space.Tiny).Init(monster, masked: myInfo.teamHp[id] < 1).Named($"member-{id}");
 
     private void SelectMonster(int id)
     {

@@ -13,11 +13,12 @@ public sealed class ChallengeUI : Tappable
     public const string HandShownKey = "FirstChallenge";
 
     private const float LedgeHeight = 28 * Zoom;
+    private const float WallInset = 32 * Zoom;
     private const float GateInset = 22 * Zoom;
     private const float GateSide = 164 * Zoom;
     private const float SecondsPerGuard = 0.1f;
 
-    private static readonly Vector2 GuardRoom = new(216, 290);
+    private static readonly Vector2 GuardRoom = new(200, 290);
 
     private readonly int id;
     private readonly ChallengeData data;
@@ -34,9 +35,9 @@ public sealed class ChallengeUI : Tappable
         panel.Add(
         [
             new Image("props/tower-floor"),
-            new Image("props/tower-web") { Active = !IsGateOnTheLeft }.Sized(64 * Zoom).Anchored(Anchor.TopLeft).Nudged(32 * Zoom, 0),
+            new Image("props/tower-web") { Active = !IsGateOnTheLeft }.Sized(64 * Zoom).Anchored(Anchor.TopLeft).Nudged(WallInset, 0),
             Gate().Anchored(gateSide).Spaced(new Insets(GateInset, 0, GateInset, LedgeHeight)),
-            guards.Anchored(guardSide).Spaced(new Insets(Space.Large, 0, Space.Large, LedgeHeight)),
+            guards.Anchored(guardSide).Spaced(new Insets(WallInset, 0, WallInset, LedgeHeight)),
             ring,
             Plaque().Anchored(Anchor.Bottom),
         ]);
