@@ -9,7 +9,10 @@ public sealed class ZentadexPopup : SingletonPopup<ZentadexPopup>
     private int curId;
 
     public ZentadexPopup() => scroller = new RecyclingList<ZentadexEntryUI>(
-        () => new ZentadexEntryUI(ShowDexInfo), (cell, row) => cell.SetData(rows[row], row == curId, row), ZentadexEntryUI.RowHeight, gap: Space.Tiny);
+        () => new ZentadexEntryUI(ShowDexInfo),
+        (cell, row) => cell.SetData(rows[row], row == curId, row),
+        ZentadexEntryUI.RowHeight,
+        gap: Space.Tiny);
 
     public void Show()
     {

@@ -36,7 +36,7 @@ internal sealed class HatchStage : Node
     {
         var color = Palette.Of(monster.rarity).Lighter(0.3f);
         nest.Active = false;
-        lights.Refill([Celebration.Rays(color.WithAlpha(0.7f), size: 1300), Celebration.Glow(color, size: 900), Celebration.Twinkles(new Vector2(760))]);
+        lights.Refill([Celebration.Rays(color.WithAlpha(0.7f), 1300), Celebration.Glow(color, 900), Celebration.Twinkles(new Vector2(760))]);
         lights.ScaleTo(1, 0.6f, Ease.OutBack);
 
         var figure = new MonsterView { Zoom = 1.7f, Scale = new Vector2(0.3f) }.Show(monster).Sized(760, 580).At(Floor).AddTo(set);

@@ -54,7 +54,8 @@ public static class Hatchery
         return monster;
     }
 
-    internal static short[] RollPotential() => [.. Enumerable.Range(0, MonsterStoredData.StatCount).Select(_ => (short)Between(0, MaxPotentialAtBirth))];
+    internal static short[] RollPotential() =>
+        [.. Enumerable.Range(0, MonsterStoredData.StatCount).Select(_ => (short)Between(0, MaxPotentialAtBirth))];
 
     private static int Between(int least, int most) => Rng.Rules.Range(least, most + 1);
 

@@ -23,7 +23,7 @@ public sealed partial class OpenEggPopup
     private static Node NamePlate(MonsterStoredData monster) => new Column
     {
         Labels.Banner().Saying(monster.GetName()).Colored(Palette.Text),
-        new Row(Space.Small) { Icons.Of(monster.rarity).ToImage(IconSize.Medium + Space.Small), Labels.Title().Saying(HatchTexts.Rarity(monster.rarity)) }
+        new Row(Space.Small) { Icons.Of(monster.rarity).ToImage(IconSize.Large), Labels.Title().Saying(HatchTexts.Rarity(monster.rarity)) }
             .Anchored(Anchor.Center),
     }.Anchored(Anchor.Top).Nudged(0, -Space.Small);
 
@@ -34,7 +34,8 @@ public sealed partial class OpenEggPopup
         Fact(Icons.Ui("power"), Localization.Get("power2") + GameData.GetMonsterStats(monster).GetCombatPower()),
     ]);
 
-    private static Node GoodsCard(OpenEggResult result) => Card("hatch_goods", Anchor.Right, [UIItem.RowOf(result.Goods, size: 184).Padded(0, Space.Medium)]);
+    private static Node GoodsCard(OpenEggResult result) =>
+        Card("hatch_goods", Anchor.Right, [UIItem.RowOf(result.Goods, size: 184).Padded(0, Space.Medium)]);
 
     private static Node Card(string titleKey, Anchor side, Node[] lines) =>
         Panels.Main().Wide(CardWidth).Anchored(side).Holding(new Column(Space.Small) { Labels.Heading(titleKey).Colored(Palette.Gold), lines });

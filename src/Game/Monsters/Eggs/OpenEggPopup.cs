@@ -2,7 +2,7 @@ using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Game.Monsters.Eggs;
 
-/// <summary>Hatches one egg. The monster is in the barn and saved before anything is seen; the rest is presentation, and the offer to sell it.</summary>
+/// <summary>Hatches one egg, then reveals the monster and offers to sell it. The result is saved before anything is seen.</summary>
 public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 {
     private const float BeatSeconds = 0.25f;

@@ -12,7 +12,7 @@ internal sealed class StashedEggUI : Panel
     public StashedEggUI(EGG_TYPE kind) : base(Surfaces.Panel)
     {
         (type, Name, Padding) = (kind, $"egg-{kind}", Space.Small);
-        nest = new EggNest(kind, zoom: 0.54f).Anchored(Anchor.Center);
+        nest = new EggNest(kind, zoom: 0.51f).Anchored(Anchor.Center);
         glow = Celebration.Rays(Palette.Of(kind).WithAlpha(0.7f), size: 320);
         openBtn = Buttons.Main("egg_open", OpenEgg).Small().Anchored(Anchor.Fill).Named("open");
         buyBtn = Buttons.Buy(new PriceTag(Currency, Price, IconSize.Small), BuyEgg).Small().Anchored(Anchor.Fill);
@@ -53,7 +53,8 @@ internal sealed class StashedEggUI : Panel
     {
         if (Player.GetFreeSlotInBarn() is null)
         {
-            NotifyPopup.Ask("not_enough_space", Localization.Get("warn_barn_full"), "shopping", () => ShopPopup.Instance.Show(SHOP_TAB.CONSTRUCTION), "cancel");
+            NotifyPopup.Ask(
+                "not_enough_space", Localization.Get("warn_barn_full"), "shopping", () => ShopPopup.Instance.Show(SHOP_TAB.CONSTRUCTION), "cancel");
         }
         else if (Player.IsItemEnough(Item.Egg(type), 1))
         {

@@ -22,7 +22,8 @@ public sealed partial class SelectStarterPopup
         selectTxt = new Column(Space.Small) { Labels.Banner("select_starter"), Labels.Heading("select_starter_hint") };
         desBoard = new Node
         {
-            Panels.Paper().Padded(new Insets(Space.Huge, Space.Huge + Space.Tiny, Space.Huge, Space.Medium)).Spaced(new Insets(Top: Space.Huge)).Holding(monsterDes),
+            Panels.Paper().Padded(new Insets(Space.Huge, Space.Huge + Space.Tiny, Space.Huge, Space.Medium))
+                .Spaced(new Insets(Top: Space.Huge)).Holding(monsterDes),
             nameRibbon,
         }.Wide(1240).Hidden();
         confirmBtn = Buttons.With(Palette.Confirm, mTextPick, PickMonster).Wide(480).Named("pick").Hidden();

@@ -9,7 +9,10 @@ internal sealed class StarterStand : Tappable
     private const float ChosenScale = 1.4f;
     private const float BoxWidth = 400, BoxHeight = 440;
 
-    private readonly MonsterPodium podium = new(zoom: 1.1f);
+    // Drawn at its chosen size and scaled down, so that it is sharp in the spotlight.
+    private readonly MonsterPodium podium = new MonsterPodium(zoom: 1.1f * ChosenScale) { Scale = new Vector2(1 / ChosenScale) }
+        .Sized(BoxWidth * ChosenScale, BoxHeight * ChosenScale);
+
     private readonly Node namePlate;
     private readonly Vector2 home;
 

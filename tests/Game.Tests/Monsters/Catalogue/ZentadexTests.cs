@@ -24,8 +24,8 @@ public class ZentadexTests
     [Fact]
     public void A_species_that_was_only_seen_has_no_stats_and_an_unused_number_cannot_be_chosen()
     {
-        using var game = TestGame.AtHome(player => player.Change(record => record.CheckAndAddDexEntry(0, DEX_STATE.SEEN))).Tap("home_catalogue").Wait(1);
-        AssertPage(game, isMet: true, "dex_not_data");
+        using var game = TestGame.AtHome(player => player.Change(record => record.CheckAndAddDexEntry(0, DEX_STATE.SEEN)));
+        AssertPage(game.Tap("home_catalogue").Wait(1), isMet: true, "dex_not_data");
 
         game.Scroll("entries", notches: -200).Wait(2);
         Assert.Equal("150 ???", game.TextOf("dex-149-0"));

@@ -18,7 +18,7 @@ public class HatcheryTests
             }).ToList();
 
             foreach (var (rarity, chance) in row.rarityChance.Index())
-                Assert.Equal(chance, 100.0 * results.Count(each => each.monster.rarity == (RARITY)rarity) / Hatches, tolerance: chance == 0 ? 0 : 1.5);
+                Assert.Equal(chance, 100.0 * results.Count(each => each.monster.rarity == (RARITY)rarity) / Hatches, chance == 0 ? 0 : 1.5);
             Assert.Equal(row.monsterList.Order(), results.Select(each => each.monster.raceId).Distinct().Order());
             Assert.Equal((row.minCell, row.maxCell), ((short)results.Min(each => each.cell), (short)results.Max(each => each.cell)));
             Assert.Equal(Enumerable.Range(0, 11), results.SelectMany(each => each.monster.potential).Select(value => (int)value).Distinct().Order());

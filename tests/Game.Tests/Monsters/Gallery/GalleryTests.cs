@@ -79,7 +79,8 @@ public class GalleryTests
     [Fact]
     public void Values_above_a_fallen_rarity_are_capped_when_shown()
     {
-        using var game = TestGame.AtHome(player => player.WithGallery(0, RARITY.COMMON).Change(record => record.GetGallery(0).s[3] = 60)).OpenGallery();
+        using var game = TestGame.AtHome(player => player.WithGallery(0, RARITY.COMMON).Change(record => record.GetGallery(0).s[3] = 60));
+        game.OpenGallery();
         Assert.Equal(("+9", 4), (game.TextOf("bonus-3/value"), game.Player.GetGallery(0).sr[3]));
     }
 
@@ -95,7 +96,8 @@ public class GalleryTests
             return (Stat: gallery.s[0], Tier: gallery.sr[0], Element: gallery.s[7], ElementTier: gallery.sr[7]);
         }).ToList();
 
-        (int Percent, int Least, int Most, int[] Element)[] tiers = [(60, 0, 40, [1]), (25, 41, 60, [2]), (10, 61, 80, [4, 5]), (4, 81, 94, [7, 8]), (1, 95, 100, [10])];
+        (int Percent, int Least, int Most, int[] Element)[] tiers =
+            [(60, 0, 40, [1]), (25, 41, 60, [2]), (10, 61, 80, [4, 5]), (4, 81, 94, [7, 8]), (1, 95, 100, [10])];
         foreach (var (tier, expected) in tiers.Index())
         {
             var stats = rolls.Where(roll => roll.Tier == tier).Select(roll => roll.Stat).ToList();
