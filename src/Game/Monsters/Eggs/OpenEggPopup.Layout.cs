@@ -45,28 +45,7 @@ public sealed partial class OpenEggPopup
 
     private Node Choices(MonsterStoredData monster) => new Row(Space.Large)
     {
-        Buttons.Danger("sell", () => SellMonster(monster), Icons.Of(ITEM.GOLD)).Wide(340),
+        Buttons.Danger("monster_sell", () => SellMonster(monster), Icons.Of(ITEM.GOLD)).Wide(340).Named("sell"),
         Buttons.Main("claim", Hide).Wide(340),
     }.Anchored(Anchor.Bottom);
-
-    private static Node SalePanel(MonsterStoredData monster, Item[] price, Action onConfirm)
-    {
-        var sellPanel = new Box(Palette.Dim) { Name = "sale", BlocksInput = true };
-        var window = new Window("sell", onClose: sellPanel.Destroy)
-        {
-            new Column(Space.Large)
-            {
-                Labels.Heading("sell_0", monster.GetName()),
-                Panels.Well().Padded(Space.Medium).Holding(new Row(Space.Large)
-                {
-                    new MonsterFrameUI(monster),
-                    Icons.Ui("next").ToImage(),
-                    UIItem.RowOf(price, MonsterFrameUI.StandardSize),
-                }.Anchored(Anchor.Center)),
-                new Row(Space.Large) { Buttons.Neutral("cancel", sellPanel.Destroy), Buttons.Main("confirm", onConfirm) }.Anchored(Anchor.Center),
-            },
-        };
-        window.Punch(0.06f);
-        return sellPanel.Holding(window.Wide(900));
-    }
 }

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Monsters.Detail;
 
 namespace Hatchvale.Game.Monsters.Eggs;
 
@@ -59,20 +60,9 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
         part.ScaleTo(1, BeatSeconds, Ease.OutBack);
     }
 
-    private void SellMonster(MonsterStoredData monster)
+    private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: () =>
     {
-        var (gold, cells) = GameData.GetMonsterSellCost(monster);
-        Item[] price = [new(ITEM.GOLD, gold), new(ITEM.CELL, cells)];
-        Add(SalePanel(monster, price, () => ConfirmSellMonster(monster, price)));
-    }
-
-    private void ConfirmSellMonster(MonsterStoredData monster, Item[] price)
-    {
-        var player = PlayerData.Instance;
-        player.RemoveMonster(monster);
-        player.AddItems(price);
-        player.Save(checkCooldown: false, pushCloud: true);
         ProfileManager.Instance.ReCalculateCP();
         Hide();
-    }
+    });
 }

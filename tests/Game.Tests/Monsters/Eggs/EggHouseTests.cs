@@ -47,7 +47,7 @@ public class EggHouseTests
         var (gold, cells) = (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL));
         var price = GameData.GetMonsterSellCost(game.Player.OwnedMonsters.Last());
 
-        game.Tap("sell").Tap("cancel").Tap("sell").DoubleTap("confirm").Kill();
+        game.Tap("sell").Tap("cancel").Tap("sell").DoubleTap("confirm-sale").Tap("continue").Kill();
 
         Assert.Equal((gold + price.Gold, cells + price.Cells), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
         Assert.Equal(1u, Assert.Single(game.Player.OwnedMonsters).cId);
