@@ -1,4 +1,4 @@
-using Hatchvale.Game.Monsters.Feeding;
+using Hatchvale.Game.Progression.Teams;
 
 namespace Hatchvale.Game.Progression.Tower;
 
@@ -7,22 +7,8 @@ public sealed record ChallengeData(MonsterStoredData[] enemy)
 {
     /// <summary>Each row names three species, which share its level, rarity and potential stars.</summary>
     public static ChallengeData[] Read(string file) =>
-        [.. CSVReader.Read(file).Select(row => new ChallengeData([.. row.List("guards", SpeciesNamed).Select(species => Guard(species, row))]))];
+        [.. CSVReader.Read(file).Select(row => new ChallengeData([.. row.List("guards", Opponent.SpeciesNamed).Select(species => Guard(species, row))]))];
 
-    private static MonsterBaseData SpeciesNamed(string name) =>
-        GameData.AllSpecies.FirstOrDefault(species => species.name == name) ?? throw new FormatException($"No species is called {name}.");
-
-    private static MonsterStoredData Guard(MonsterBaseData species, TableRow row)
-    {
-        var guard = new MonsterStoredData
-        {
-            raceId = (short)species.id,
-            level = row.Short("level"),
-            rarity = (RARITY)row.Int("rarity"),
-            potentialLevel = row.Short("stars"),
-        };
-        Array.Fill(guard.potential, (short)new Potential(guard).minPotential);
-        GameData.GetMonsterSkillList(species.id, guard.level).TakeLast(GameData.GetNumOfSkillByForm(species.form)).ToList().CopyTo(guard.skillSet);
-        return guard;
-    }
+    private static MonsterStoredData Guard(MonsterBaseData species, TableRow row) =>
+        Opponent.Create(species, row.Short("level"), (RARITY)row.Int("rarity"), row.Short("stars"));
 }
