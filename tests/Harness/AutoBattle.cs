@@ -37,4 +37,22 @@ public static class AutoBattle
             return battle.Result != BATTLE_RESULT.NONE;
         }
     }
+
+    /// <summary>Fights an encounter bout after bout, each side in its given order, and leaves the wounds in both teams.</summary>
+    public static bool Wins(Encounter encounter, bool enemyMayDefend = true)
+    {
+        var (team, enemies) = (encounter.player, encounter.enemy);
+        while (NextUp(team) is >= 0 and var own && NextUp(enemies) is >= 0 and var enemy)
+            (team.teamHp[own], enemies.teamHp[enemy]) = Play(Fighter(team, own), Fighter(enemies, enemy), enemyMayDefend).FinalHp;
+        return NextUp(team) >= 0;
+    }
+
+    private static int NextUp(TrainerInfo side) => side.teamHp.FindIndex(hp => hp > 0);
+
+    private static MonsterStats Fighter(TrainerInfo side, int place)
+    {
+        var fighter = GameData.GetMonsterStats(side.team[place]);
+        fighter.hp = side.teamHp[place];
+        return fighter;
+    }
 }

@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Energy;
 
 namespace Hatchvale.Harness;
@@ -57,7 +58,21 @@ public sealed class PlayerBuilder
 
     public PlayerBuilder AsVip(int level) => Change(record => (record.vd.iv, record.vd.vp) = (true, VipLevel.All[level].Points));
 
-    public PlayerBuilder WithChaptersCleared(int chapters) => Change(record => record.SetHighestCampaign(chapters));
+    /// <summary>Finishes the first chapters on easy by a direct route, and the first <paramref name="mastered"/> with every node discovered.</summary>
+    public PlayerBuilder WithChaptersCleared(int chapters, int mastered = 0)
+    {
+        for (var chapter = 0; chapter < Math.Min(chapters, Const.CAMPAIGN_NUMBER); chapter++)
+        {
+            var run = new ChapterRun(chapter, DIFFICULTY.EASY);
+            while (!run.Current.IsEnd)
+                run.Reach(run.Chapter.LinkedFrom(run.Current).First(next => !next.Links.Contains(run.Current.Id)));
+            if (chapter < mastered)
+                run.Chapter.Nodes.ToList().ForEach(run.Reach);
+            run.Finish();
+        }
+
+        return this;
+    }
 
     public PlayerBuilder WithFloorsCleared(int floors) => Change(record => record.SetHighestChallenge(floors));
 

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Progression.Campaign;
+
 namespace Hatchvale.Game.Theme;
 
 /// <summary>The pictures under <c>assets/art/icons</c>.</summary>
@@ -20,6 +22,8 @@ public static class Icons
     public static Picture Of(ELEMENT element) => Get("elements", element);
 
     public static Picture Of(STATUS status) => Get("statuses", status);
+
+    public static Picture Of(DIFFICULTY difficulty) => Get("difficulty", (int)difficulty);
 
     public static Picture Of(RARITY rarity) => Get("rarity", Within(rarity));
 

@@ -9,9 +9,6 @@ internal sealed class CampaignBalance : ICommand
     private const int MostReplays = 10;
     private const int BestTeamRuns = 100;
     private const double FairWinPercent = 50;
-    private const int StarterLevel = 10;
-
-    private static readonly int[] Starters = [0, 3, 6];
 
     private static readonly int[] Chapters = [.. Enumerable.Range(0, Const.CAMPAIGN_NUMBER)];
 
@@ -50,7 +47,7 @@ internal sealed class CampaignBalance : ICommand
     private static List<Outcome> PlayCareer(int seed)
     {
         using var sandbox = new RecordSandbox(seed);
-        sandbox.Player.WithMonster(Starters[seed % Starters.Length], StarterLevel, RARITY.RARE);
+        Starter.All[seed % Starter.All.Count].Adopt();
         List<Outcome> career = [];
         while (career.Count < Chapters.Length && career.TrueForAll(chapter => chapter.IsCleared))
             career.Add(Clear(career.Count));

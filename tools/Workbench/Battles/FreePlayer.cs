@@ -1,6 +1,7 @@
-using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Rules;
+using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Monsters.Eggs;
+using Hatchvale.Game.Monsters.LevelUp;
 using Hatchvale.Game.Progression.Campaign;
 
 namespace Hatchvale.Workbench.Battles;
@@ -52,24 +53,40 @@ internal sealed class FreePlayer
             Hatchery.Hatch(best.et);
         }
 
-        while (Team.MinBy(monster => monster.level) is { level: < GameData.MaxMonsterLevel } weakest && TryLevelUp(weakest))
-        {
-        }
+        while (Team.MinBy(monster => monster.level) is { } weakest && TryRaise(weakest))
+            weakest.skillSet = TypicalMonster.Stored(weakest.raceId, weakest.level).skillSet;
     }
+
+    private static bool TryRaise(MonsterStoredData monster) => Growth.NextStep(monster) switch
+    {
+        UPGRADE_TYPE.LEVEL_UP => TryLevelUp(monster),
+        UPGRADE_TYPE.EVOLVE => TryEvolve(monster),
+        _ => false,
+    };
 
     private static bool TryLevelUp(MonsterStoredData monster)
     {
-        var (gold, cells) = GameData.GetMonsterLevelUpCost(monster.level, monster.rarity);
-        List<Item> price = [new(ITEM.GOLD, gold), new(ITEM.CELL, cells)];
-        var evolves = monster.level is 15 or 30;
-        var next = evolves ? GameData.Species(GameData.Species(monster.raceId).evolveForm[0]) : GameData.Species(monster.raceId);
-        if (evolves)
-            price.Add(new Item(ITEM.GEM, 20 * next.element.Length));
-        if (!price.TrueForAll(part => Player.IsItemEnough(part, part.q)))
+        var (gold, cells) = Growth.TakePrice(monster);
+        return TryBuy([new Item(ITEM.GOLD, gold), new Item(ITEM.CELL, cells)], () => Growth.LevelUp(monster));
+    }
+
+    // A stone that the story has not given is bought in the shop.
+    private static bool TryEvolve(MonsterStoredData monster)
+    {
+        var form = GameData.Species(monster.raceId).evolveForm[0];
+        var stones = Growth.StonesFor(form).ToLookup(CanPay);
+        var gems = new Item(ITEM.GEM, stones[false].Sum(stone => (int)EconomyManager.GetItemPriceByCrystal(stone)));
+        return TryBuy([.. stones[true], gems], () => Growth.Evolve(Player, monster, form));
+    }
+
+    private static bool TryBuy(Item[] price, Action receive)
+    {
+        if (!price.All(CanPay))
             return false;
-        price.ForEach(Player.ConsumeItem);
-        monster.raceId = (short)next.id;
-        monster.skillSet = TypicalMonster.Stored(monster.raceId, ++monster.level).skillSet;
+        Array.ForEach(price, Player.ConsumeItem);
+        receive();
         return true;
     }
+
+    private static bool CanPay(Item part) => Player.GetItemQuantity(part) >= part.q;
 }

@@ -8,7 +8,7 @@ internal sealed class CampaignShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new($"{nameof(SelectChapterPopup)}-arcs", game => game.GoToStory()) { Start = () => Veteran(chapters: 12) },
+        new($"{nameof(SelectChapterPopup)}-arcs", game => game.OpenChapter(12).Tap("back")) { Start = () => Veteran(chapters: 12) },
         new($"{nameof(SelectChapterPopup)}-chapters", game => game.OpenChapter(12)) { Start = () => Veteran(chapters: 12) },
         new($"{nameof(SelectChapterPopup)}-difficulties", game => game.OpenChapter(3)) { Start = () => Veteran(chapters: 5, mastered: 4) },
         new(nameof(CampaignUI), game => game.StartChapter(0, 0)) { Start = () => TestGame.AtHome(player => player.WithMonster(0, 10)) },

@@ -10,6 +10,9 @@ public sealed partial class PlayerData
     /// <summary>The <see cref="tutPhase"/> of a player who is past the tutorial.</summary>
     public const int TutorialFinished = 100;
 
+    /// <summary>The preference that holds the chapter whose card the story scene opens on.</summary>
+    public const string ChapterPreference = "chapterid";
+
     public const EVENT_OF_YEAR YearlyEvent = EVENT_OF_YEAR.LUNAR_YEAR;
 
     private const int EnergyBasePrice = 1000;
@@ -27,7 +30,7 @@ public sealed partial class PlayerData
 
     public void SetHighestCampaign(int camp)
     {
-        Preferences.SetInt("chapterid", camp);
+        Preferences.SetInt(ChapterPreference, camp);
         _hc = camp;
     }
 

@@ -3,6 +3,8 @@ using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Models;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Progression.Campaign;
+using Hatchvale.Game.Progression.Chapters;
 using Hatchvale.Game.Progression.Tower;
 using Hatchvale.Game.Shell.Home;
 
@@ -25,6 +27,8 @@ public static class GameApp
         SceneManager.Register(FirstScene, () => new Preloading());
         SceneManager.Register(Const.SCENE_BATTLE, () => new BattleScene(new SingleBattleManager(), new BattleUI()), Battlefield.Pictures);
         SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting);
+        SceneManager.Register(Const.SCENE_STORY, () => new SelectChapterPopup(), SelectChapterPopup.Paintings);
+        SceneManager.Register(Const.SCENE_CAMPAIGN, () => new CampaignManager());
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);

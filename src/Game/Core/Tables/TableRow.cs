@@ -35,6 +35,9 @@ public sealed class TableRow(string file, int line, IReadOnlyDictionary<string, 
 
     public static T Number<T>(string text) where T : IParsable<T> => T.Parse(text, CultureInfo.InvariantCulture);
 
+    public static T Named<T>(string text) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : throw new FormatException($"{text} is no {typeof(T).Name}.");
+
     public static T NumberOrZero<T>(string text) where T : struct, IParsable<T> =>
         T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
 }

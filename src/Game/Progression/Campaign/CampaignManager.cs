@@ -1,6 +1,7 @@
 using Hatchvale.Game.Battle;
 using Hatchvale.Game.Progression.Campaign.Content;
 using Hatchvale.Game.Progression.Campaign.Map;
+using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Progression.Campaign;

@@ -33,6 +33,8 @@ public sealed partial class SelectChapterPopup
         Add([bg, bg2, new Box(Palette.Well.WithAlpha(0.3f)), arcGroup, chapterGroup, header]);
     }
 
+    public static string[] Paintings => [.. Enumerable.Range(0, Chapter.Arcs).Select(arc => ArcUI.Backdrop(arc).Name)];
+
     private static Column Page(Carousel cards, params Node[] controls) => new Column
     {
         cards.Grow(),

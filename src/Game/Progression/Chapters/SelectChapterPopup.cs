@@ -1,5 +1,6 @@
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Campaign.Content;
+using Hatchvale.Game.Progression.Teams;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Progression.Chapters;
@@ -7,9 +8,7 @@ namespace Hatchvale.Game.Progression.Chapters;
 /// <summary>The story scene, where a run begins: first the arcs, then the chosen arc's chapters and their difficulties.</summary>
 public sealed partial class SelectChapterPopup : SingletonComponent<SelectChapterPopup>
 {
-    public const string ChapterPreference = "chapterid";
-    public const string ArcPreference = "storyid";
-
+    private const string ArcPreference = "storyid";
     private const int ArcCheckPoint = 4;
     private const int PlayCheckPoint = 5;
     private const float ReturnDelay = 0.1f;
@@ -27,7 +26,7 @@ public sealed partial class SelectChapterPopup : SingletonComponent<SelectChapte
     protected override void OnStart()
     {
         GlobalEventManager.Instance.SceneChanged.Raise(Const.SCENE_STORY);
-        prevChap = Preferences.GetInt(ChapterPreference, -1);
+        prevChap = Preferences.GetInt(PlayerData.ChapterPreference, -1);
         if (prevChap >= 0)
             this.After(ReturnDelay, DelayStart);
     }
@@ -91,7 +90,7 @@ public sealed partial class SelectChapterPopup : SingletonComponent<SelectChapte
 
     private void OnChapterSnapped(int card)
     {
-        Preferences.SetInt(ChapterPreference, chapters[card].id);
+        Preferences.SetInt(PlayerData.ChapterPreference, chapters[card].id);
         playBtn.Enabled = chapters[card].unlock;
         SelectDiff(chapters[card].highestDiff);
     }

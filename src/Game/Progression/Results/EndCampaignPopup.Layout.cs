@@ -16,7 +16,7 @@ public sealed partial class EndCampaignPopup
     private static Node Chapter() => Panels.Pill().Anchored(Anchor.Center).Holding(new Row(Space.Small)
     {
         Labels.Title("chapter_0", CampaignManager.campaignId + 1),
-        // PENDING: the icon of CampaignManager.difficulty
+        Icons.Of(CampaignManager.difficulty).ToImage(IconSize.Medium + Space.Tiny),
     });
 
     private static Panel Bonus(string captionKey, Item[]? items, Node otherwise) =>

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Progression.Teams;
+
 namespace Hatchvale.Game.Progression.Campaign.Content;
 
 /// <summary>One spot on a chapter's map.</summary>
@@ -16,7 +18,7 @@ public sealed record ChapterNode(int Id, NODE_TYPE Type, Vector2 Position, int[]
         row.Cell("type", text => text == "" ? NODE_TYPE.NONE : TableRow.Named<NODE_TYPE>(text)),
         new Vector2(row.Float("x"), row.Float("y")),
         row.List("links", TableRow.Number<int>),
-        [.. Chapter.Difficulties.Select(level => row.Cell(level == DIFFICULTY.EASY ? "enemies" : $"enemies{(int)level}", DataReader.ParseEnemies))]);
+        [.. Chapter.Difficulties.Select(level => row.Cell(level == DIFFICULTY.EASY ? "enemies" : $"enemies{(int)level}", Opponent.ParseTeam))]);
 
     public MonsterStoredData[] Enemies(DIFFICULTY difficulty) => Teams.ElementAtOrDefault((int)difficulty) ?? [];
 }

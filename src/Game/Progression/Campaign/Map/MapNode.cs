@@ -40,7 +40,7 @@ public sealed class MapNode : Tappable
         stone.Picture = Art.Get($"maps/{(run.IsOnCurrentPath(node) ? "stone-walked" : node.IsEnd ? "stone-boss" : run.IsDiscovered(node) ? "stone-seen" : "stone")}");
         stone.StandingAt(Ground, Zoom);
         occupant.Clear();
-        if (run.IsOnCurrentPath(node) && !(isNext && node.IsBattle))
+        if (run.IsOnCurrentPath(node))
             return;
         if (node.IsBattle)
             ShowEnemies(node.Enemies(run.Difficulty));

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Hatchvale.Game.Progression.Campaign.Content;
 
 namespace Hatchvale.Game.Progression.Campaign.Scenery;
 
