@@ -28,7 +28,8 @@ public sealed class Beam : BaseEffect
         var (from, clock) = (start(), (float)(Time.Elapsed % 60));
         var ray = (end() - from) * reach;
         var (length, width) = (ray.Length(), thickness * (1 + 0.12f * MathF.Sin(clock * 50)));
-        painter.Transform(Matrix3x2.CreateRotation(MathF.Atan2(ray.Y, ray.X)) * Matrix3x2.CreateTranslation(from));
+        var upright = Matrix3x2.CreateScale(1, ray.X < 0 ? -1 : 1);
+        painter.Transform(upright * Matrix3x2.CreateRotation(MathF.Atan2(ray.Y, ray.X)) * Matrix3x2.CreateTranslation(from));
         DrawLayer(painter, length, width * 1.6f, look.Color.WithAlpha(0.3f));
         DrawLayer(painter, length, width, look.Color);
         DrawLayer(painter, length, width * 0.68f, look.Light);

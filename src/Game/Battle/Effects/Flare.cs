@@ -39,7 +39,7 @@ public sealed class Flare : BaseEffect
     /// <summary>Flips from side to side, which reads as spinning about its upright axis.</summary>
     public Flare Whirling()
     {
-        this.Animate(0, MathF.Tau, WhirlSeconds, angle => image.Scale = new Vector2(MathF.CopySign(0.95f, MathF.Sin(angle)) + 0.05f * MathF.Cos(angle), 1)).Loop();
+        this.Animate(-1, 1, WhirlSeconds, side => image.Scale = new Vector2(MathF.CopySign(1, side), 1), Ease.Linear).Loop();
         return this;
     }
 

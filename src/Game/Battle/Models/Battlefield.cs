@@ -17,7 +17,8 @@ public sealed class Battlefield : SingletonComponent<Battlefield>
     public Battlefield() => Add(Camera.Holding(background, circleIndicator, Effects.Ground, monsters, Effects.Air, Effects.Words));
 
     /// <summary>The pictures to have ready before a bout.</summary>
-    public static string[] Pictures => [.. Art.NamesIn("backdrops").Where(name => name.StartsWith("backdrops/bg_", StringComparison.Ordinal)), .. Art.NamesIn("effects")];
+    public static string[] Pictures =>
+        [.. Art.NamesIn("backdrops").Where(name => name.StartsWith("backdrops/bg_", StringComparison.Ordinal)), .. Art.NamesIn("effects")];
 
     public BattleCamera Camera { get; } = new();
 

@@ -55,6 +55,8 @@ public sealed class ModelController : MonsterView
     /// <summary>Where missiles and beams leave it.</summary>
     public Vector2 Muzzle => PointOf(Rig.Anchors.Contains(nameof(BODY_BONE.GUN)) ? BODY_BONE.GUN : BODY_BONE.MOUTH);
 
+    protected override float Altitude => Home.Y - Position.Y;
+
     /// <summary>Where an anchor is in the world now. One that the rig lacks is where the monster stands.</summary>
     public Vector2 PointOf(BODY_BONE bone) => Points(bone.ToString()) is [var point, ..] ? Position + point.Position - Size * Pivot : Position;
 
@@ -87,7 +89,8 @@ public sealed class ModelController : MonsterView
     }
 
     public void Dodge() =>
-        Leap(Home - new Vector2(Facing * DodgeDistance, 0), DodgeDistance / 3, DodgeSeconds).Then(() => this.MoveTo(Home, 2 * DodgeSeconds).Delay(DodgeSeconds));
+        Leap(Home - new Vector2(Facing * DodgeDistance, 0), DodgeDistance / 3, DodgeSeconds)
+            .Then(() => this.MoveTo(Home, 2 * DodgeSeconds).Delay(DodgeSeconds));
 
     /// <summary>Braces behind a barrier until <see cref="LowerGuard"/>.</summary>
     public void RaiseGuard(Color color)
@@ -109,7 +112,7 @@ public sealed class ModelController : MonsterView
     public void Faint()
     {
         LowerGuard();
-        Aura.Show([]);
+        Aura.FadeTo(0, FlashSeconds);
         Play(Die);
         this.FlashFor(2 * FlashSeconds);
     }

@@ -7,6 +7,7 @@ namespace Hatchvale.Game.Battle.Playback;
 public sealed class DamageNumbers(DamageInfo outcome, ModelController subject, ModelController target)
 {
     private static readonly Gradient Wound = new(Color.White, Palette.Danger.Top.Mix(Palette.Danger.Bottom, 0.4f));
+    private static readonly Gradient Mana = new(Color.White, Palette.Mana.Top.Mix(Palette.Mana.Bottom, 0.4f));
 
     /// <summary>Where successive hits show, from the target's middle. Each starts below the last, which is already rising.</summary>
     private static readonly Vector2[] Places = [new(0, -70), new(110, 10), new(-110, 60), new(60, 140)];
@@ -57,7 +58,7 @@ public sealed class DamageNumbers(DamageInfo outcome, ModelController subject, M
         else if (hp < 0)
             Field.Effects.TextAt(at).ShowNumber($"{-hp}", Wound, word);
         if (mp != 0)
-            Field.Effects.TextAt(at + Camera.FromUnits(0, -1)).ShowWord($"{mp:+0;-0}", Palette.Mana);
+            Field.Effects.TextAt(at + Camera.FromUnits(0, -1)).ShowWord($"{mp:+0;-0}", Mana);
         BattleUI.Instance.PanelOf(model).Change(hp, mp);
     }
 

@@ -13,7 +13,7 @@ internal static class MeleeMoves
     private const float LingerSeconds = 0.18f;
     private const float ReturnSeconds = 0.32f;
     private const float JumpSeconds = 0.55f;
-    private const float JumpHeight = 300;
+    private const float JumpHeight = 230;
 
     /// <summary>Rears back, dashes in, strikes, and hops home.</summary>
     public static IEnumerator<Wait> Dash(Performance show, int blows)
@@ -59,6 +59,8 @@ internal static class MeleeMoves
     private static void Land(Performance show, int blow, int blows)
     {
         show.Hit(blow, blows);
+        if (show.IsBlocked)
+            return;
         var side = blow % 2 == 1 ? show.User.Facing : -show.User.Facing;
         show.Effects.Flash(show.Look.Mark, show.Target.Body, 440 * show.Strength, show.Look.Light, 0.4f)
             .Facing(side).Growing(1.35f, share: 0.4f).Turning(-18, 0);

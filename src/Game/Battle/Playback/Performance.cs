@@ -37,12 +37,14 @@ public sealed class Performance
 
     public bool Lands => outcome is { hit: true, evade: false };
 
+    public bool IsBlocked => outcome.IsBlocked();
+
     /// <summary>The move reaches its target for the nth of so many times. Every move but a guard must end with its last hit, or the bars go wrong.</summary>
     public void Hit(int nth = 1, int of = 1)
     {
         if (!Lands)
             Target.Dodge();
-        else if (outcome.IsBlocked())
+        else if (IsBlocked)
             Effects.Block(Target);
         else
             Effects.Impact(Look, Target.Body, nth == of ? Strength : Strength * 0.7f);

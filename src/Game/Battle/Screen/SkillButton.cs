@@ -1,3 +1,5 @@
+using Hatchvale.Game.Battle.Effects;
+
 namespace Hatchvale.Game.Battle.Screen;
 
 /// <summary>One move in the tray. When it cannot be used, a tap says why.</summary>
@@ -28,7 +30,8 @@ public sealed class SkillButton : ChunkyButton
         }
         else
         {
-            readyTone = Palette.Lit(Palette.Of(skill.elementType));
+            var look = ElementLook.Of(skill.elementType);
+            readyTone = new Gradient(look.Color.Mix(look.Light, 0.5f), look.Color);
             face = new Row(Space.Tiny) { Icons.Of(skill.elementType).ToImage(SlotIconSize), name.Left().Wrapping().Grow() };
             Add(new Row(Space.Tiny) { face.Grow(), cost, cdTxt, info });
         }
@@ -43,14 +46,18 @@ public sealed class SkillButton : ChunkyButton
     }
 
     /// <summary>What stands in the place of a slot that holds no move.</summary>
-    public static Node Empty() => Panels.Well().Tall(StandardHeight).Holding(
-        new Row(Space.Tiny) { Icons.Ui("lock").ToImage(IconSize.Small).With(icon => icon.Tint = Palette.Faded), Labels.Note("not_learn") }.Anchored(Anchor.Center));
+    public static Node Empty() => Panels.Well().Tall(StandardHeight).Holding(new Row(Space.Tiny)
+    {
+        Icons.Ui("lock").ToImage(IconSize.Small).With(icon => icon.Tint = Palette.Faded),
+        Labels.Note("not_learn"),
+    }.Anchored(Anchor.Center));
 
     public void Refresh(int cooldown, int mana)
     {
         var (cools, affordable) = (cooldown > 0, mana >= skill.manaCost);
         refusalKey = cools ? "btl_cooldown" : affordable ? null : "btl_mana";
-        (Tone, Sound) = (cools ? Palette.Panel : affordable ? readyTone : Palette.Lit(readyTone.Bottom.Mix(Palette.Ink, 0.6f)), refusalKey is null ? ClickType.NORMAL : ClickType.ERROR);
+        Tone = cools ? Palette.Panel : affordable ? readyTone : Palette.Lit(readyTone.Bottom.Mix(Palette.Ink, 0.6f));
+        Sound = refusalKey is null ? ClickType.NORMAL : ClickType.ERROR;
         (face.Greyscale, face.Opacity) = (cools, refusalKey is null ? 1 : 0.65f);
         cost.Show(Icons.Stat("mana"), skill.manaCost.ToString(), affordable).Active = !cools;
         cdTxt.Show(Icons.Stat("cooldown"), cooldown.ToString()).Active = cools;

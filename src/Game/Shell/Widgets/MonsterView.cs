@@ -11,6 +11,9 @@ public class MonsterView : Skeleton
 
     private const float ShadowOpacity = 0.22f;
 
+    /// <summary>How far the figure is off the ground that its shadow stays on.</summary>
+    protected virtual float Altitude => 0;
+
     public MonsterView Show(int species, int skin = 0)
     {
         GameData.SetMonsterAnim(species, skin, this);
@@ -26,7 +29,7 @@ public class MonsterView : Skeleton
     protected override void OnDraw(Painter painter)
     {
         var width = FigureSize.X * 0.7f;
-        painter.Oval(Rect.Around(new Vector2(Size.X / 2, Size.Y), new Vector2(width, width * 0.16f)), Palette.Well.WithAlpha(ShadowOpacity * FigureOpacity));
+        painter.Oval(Rect.Around(new Vector2(Size.X / 2, Size.Y + Altitude), new Vector2(width, width * 0.16f)), Palette.Well.WithAlpha(ShadowOpacity * FigureOpacity));
         base.OnDraw(painter);
     }
 }
