@@ -82,7 +82,8 @@ public class SingleBattleManager : SingletonComponent<SingleBattleManager>
                 BattleUI.Instance.AllowSelectAction();
                 break;
             case AI_DECISION:
-                enemyMove = AISingleBattle.GetAIDecision(context.enemy, context.player, AISingleBattle.MayDefend(Encounter.type, PlayerData.Instance._hc));
+                var mayDefend = AISingleBattle.MayDefend(Encounter.type, PlayerData.Instance._hc);
+                enemyMove = AISingleBattle.GetAIDecision(context.enemy, context.player, mayDefend);
                 phase = CALCULATE_BATTLE;
                 break;
             case CALCULATE_BATTLE:

@@ -51,7 +51,8 @@ public static class BattleSteps
 
     private static string StrongestButton(TestGame game, MonsterStats player) => player.skills.Index()
         .Select(slot => (Name: $"move-{slot.Index}", Move: GameData.skill[slot.Item], IsReady: player.skillCd[slot.Index] <= 0))
-        .Where(slot => slot is { IsReady: true, Move: { moveId: > 0, moveType: MOVE_TYPE.ATTACK } } && slot.Move.manaCost <= player.mp && game.IsVisible(slot.Name))
+        .Where(slot => slot is { IsReady: true, Move: { moveId: > 0, moveType: MOVE_TYPE.ATTACK } })
+        .Where(slot => slot.Move.manaCost <= player.mp && game.IsVisible(slot.Name))
         .OrderByDescending(slot => slot.Move.power)
         .Select(slot => slot.Name)
         .FirstOrDefault("attack");

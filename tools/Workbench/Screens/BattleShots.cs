@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Battle.Effects;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Progression.Campaign;
 
@@ -17,7 +18,12 @@ internal sealed class BattleShots : IShotList
         {
             Start = () => TestGame.AtHome(),
         },
-        new($"{nameof(BattleUI)}-beam", game => Veterans(game).Tap($"move-{BeamSlot}").WaitUntil(() => game.All<Game.Battle.Effects.Beam>().Any())) { Settle = 0.55f },
+        new($"{nameof(BattleUI)}-beam", game => Veterans(game).Tap($"move-{BeamSlot}").WaitUntil(() => game.All<Beam>().Any()))
+        {
+            Settle = 0.55f,
+            IsBusy = true,
+            KeepBusy = KeepFighting,
+        },
         new(nameof(SkillDescription), game => Veterans(game).Tap("move-1/info")),
         new(nameof(StatusDescription), game => Afflicted(game).Tap("enemy-panel/status-WEAKEN")),
         new(nameof(TypeInteractionBoard), game => Veterans(game).Tap("enemy-panel/elements")),
@@ -29,6 +35,12 @@ internal sealed class BattleShots : IShotList
         player.skillSet[BeamSlot] = BlastFurnace;
         CampaignManager.campaignId = 12;
         return game.StartBout(player, PlayerBuilder.Monster(8, 35, RARITY.ALPHA), BATTLE_TYPE.CAMPAIGN);
+    }
+
+    private static void KeepFighting(TestGame game)
+    {
+        if (SingleBattleManager.Instance.phase == BATTLE_PHASE.SELECT_ACTION)
+            BattleUI.Instance.ActionAttack();
     }
 
     private static TestGame Afflicted(TestGame game)

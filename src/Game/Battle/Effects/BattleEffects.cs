@@ -16,7 +16,8 @@ public sealed class BattleEffects
     /// <summary>In front of everything, so that a number is never lost in a blast.</summary>
     public EffectPool Words { get; } = new();
 
-    public Flare Flash(Picture picture, Vector2 at, float size, Color tint, float seconds) => Air.GetEffect<Flare>(at).Init(picture, size, tint, seconds);
+    public Flare Flash(Picture picture, Vector2 at, float size, Color tint, float seconds) =>
+        Air.GetEffect<Flare>(at).Init(picture, size, tint, seconds);
 
     public Flare FlashBehind(Picture picture, Vector2 at, float size, Color tint, float seconds) =>
         Ground.GetEffect<Flare>(at).Init(picture, size, tint, seconds);
@@ -64,10 +65,11 @@ public sealed class BattleEffects
 
     public void Shockwave(Vector2 at, Color color) => FlashBehind(EffectArt.Ring, at, 900, color, 0.55f).Flat().Growing(0.2f);
 
-    public void Dust(Vector2 at, int count = 7) => Scatter(
-        new ParticleStyle(EffectArt.Puff, DustColor) { Size = 110, EndScale = 1.5f, Speed = 260, Spread = 170, Life = 0.45f, Spin = 60, Area = new(220, 10) },
-        at,
-        count);
+    public void Dust(Vector2 at, int count = 7)
+    {
+        var puffs = new ParticleStyle(EffectArt.Puff, DustColor) { Size = 110, EndScale = 1.5f, Speed = 260, Spread = 170, Life = 0.45f, Spin = 60 };
+        Scatter(puffs with { Area = new Vector2(220, 10) }, at, count);
+    }
 
     /// <summary>A status taking hold or acting, with its icon where it has one to show.</summary>
     public void Status(ModelController model, StatusLook look, Picture? icon)

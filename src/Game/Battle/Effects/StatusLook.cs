@@ -7,9 +7,9 @@ namespace Hatchvale.Game.Battle.Effects;
 /// <summary>How a status shows on a monster: where, in what colour, and with which shapes drifting up or down.</summary>
 public sealed record StatusLook(BODY_BONE Bone, Color Color, string Mote, bool Sinks = false)
 {
-    private static readonly Color Toxic = Color.Hex(0xD58CFF), Fiery = Color.Hex(0xFF9440), Bloody = Color.Hex(0xFF5A66), Charged = Color.Hex(0xFFE14D),
-        Dull = Color.Hex(0xC9C4E6), Icy = Color.Hex(0x9FEFFF), Hexed = Color.Hex(0xA583F5), Healthy = Palette.Health.Top, Magic = Palette.Mana.Top,
-        Strong = Color.Hex(0xFFC94A), Arcane = Color.Hex(0xFF9BE0);
+    private static readonly Color Toxic = Color.Hex(0xD58CFF), Fiery = Color.Hex(0xFF9440), Bloody = Color.Hex(0xFF5A66),
+        Charged = Color.Hex(0xFFE14D), Dull = Color.Hex(0xC9C4E6), Icy = Color.Hex(0x9FEFFF), Hexed = Color.Hex(0xA583F5),
+        Healthy = Palette.Health.Top, Magic = Palette.Mana.Top, Strong = Color.Hex(0xFFC94A), Arcane = Color.Hex(0xFF9BE0);
 
     public static readonly StatusLook ManaLoss = new(BODY, Magic, "mana", Sinks: true);
 

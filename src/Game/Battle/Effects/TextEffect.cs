@@ -18,7 +18,8 @@ public sealed class TextEffect : BaseEffect
     public void ShowWord(string text, Gradient color) => Show(text, Word with { Fill = color }, null);
 
     /// <summary>A number; with a word such as "Critical!" over it, a great one.</summary>
-    public void ShowNumber(string text, Gradient color, string? word = null) => Show(text, (word is null ? Number : GreatNumber) with { Fill = color }, word);
+    public void ShowNumber(string text, Gradient color, string? word = null) =>
+        Show(text, (word is null ? Number : GreatNumber) with { Fill = color }, word);
 
     private void Show(string text, TextStyle style, string? word)
     {

@@ -18,7 +18,7 @@ public sealed class Battlefield : SingletonComponent<Battlefield>
 
     /// <summary>The pictures to have ready before a bout.</summary>
     public static string[] Pictures =>
-        [.. Art.NamesIn("backdrops").Where(name => name.StartsWith("backdrops/bg_", StringComparison.Ordinal)), .. Art.NamesIn("effects")];
+        [.. Art.NamesIn("backdrops").Where(name => name.Contains("/bg_", StringComparison.Ordinal)), .. Art.NamesIn("effects")];
 
     public BattleCamera Camera { get; } = new();
 

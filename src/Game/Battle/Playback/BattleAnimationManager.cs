@@ -18,6 +18,7 @@ public sealed class BattleAnimationManager : SingletonComponent<BattleAnimationM
     /// <summary>Whether a playback is running.</summary>
     public static bool isAnim { get; private set; }
 
+    // PENDING: the arena counts its quests from this (SeasonRankManager.TriggerBuff / TriggerDebuff / TriggerAchivement / TriggerAgainst / TriggerWinWith).
     public Signal<BattleScriptEntry> StepStarted { get; } = new();
 
     private static Battlefield Field => Battlefield.Instance;

@@ -39,7 +39,7 @@ public sealed class Performance
 
     public bool IsBlocked => outcome.IsBlocked();
 
-    /// <summary>The move reaches its target for the nth of so many times. Every move but a guard must end with its last hit, or the bars go wrong.</summary>
+    /// <summary>The move reaches its target for the nth of so many times. Until the last, the bars do not show the whole outcome.</summary>
     public void Hit(int nth = 1, int of = 1)
     {
         if (!Lands)

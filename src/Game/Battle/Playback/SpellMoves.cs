@@ -53,8 +53,8 @@ internal static class SpellMoves
         var sky = show.Target.Home - new Vector2(facing * 520, 1100);
         yield return Chant(show);
         show.Effects.Sigil(show.Target, show.Look.Light, (Drops + 3) * DropSeconds);
-        var rain = show.Look.Motes with { Direction = 90 - facing * 25, Spread = 6, Speed = 2200, Gravity = 0, EndScale = 1, Area = new Vector2(900, 100) };
-        show.Effects.Scatter(rain, sky, 44, (Drops + 1) * DropSeconds);
+        var rain = show.Look.Motes with { Direction = 90 - facing * 25, Spread = 6, Speed = 2200, Gravity = 0, EndScale = 1 };
+        show.Effects.Scatter(rain with { Area = new Vector2(900, 100) }, sky, 44, (Drops + 1) * DropSeconds);
         for (var drop = 1; drop <= Drops; drop++)
         {
             show.Fire(sky + new Vector2(Rng.Effects.Range(-300f, 300f), 0), drop == Drops ? 440 : 230, fall, drop, Drops);

@@ -41,8 +41,8 @@ internal static class SupportMoves
         show.Effects.Scatter(drift, from, 16, Waves * WaveGapSeconds);
         for (var wave = 0; wave < Waves; wave++)
         {
-            var ring = show.Effects.Flash(EffectArt.Ring, from, 420, wave % 2 == 0 ? show.Look.Color : show.Look.Light, 1.4f * WaveSeconds).Growing(0.2f);
-            ring.Scale = new Vector2(0.45f, 1);
+            var ring = show.Effects.Flash(EffectArt.Ring, from, 420, wave % 2 == 0 ? show.Look.Color : show.Look.Light, 1.4f * WaveSeconds);
+            ring.Growing(0.2f).Scale = new Vector2(0.45f, 1);
             ring.MoveTo(to, WaveSeconds, Ease.Linear);
             yield return Wait.Seconds(WaveGapSeconds);
         }

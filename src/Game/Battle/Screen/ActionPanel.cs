@@ -56,7 +56,9 @@ public sealed class ActionPanel : Panel
     }
 
     private Node SlotButton(int slot) =>
-        player.skills.ElementAtOrDefault(slot) is > BattleConst.ATTACK_ID and var moveId ? ButtonFor(moveId, () => player.skillCd[slot]) : SkillButton.Empty();
+        player.skills.ElementAtOrDefault(slot) is > BattleConst.ATTACK_ID and var moveId
+            ? ButtonFor(moveId, () => player.skillCd[slot])
+            : SkillButton.Empty();
 
     private SkillButton ButtonFor(int moveId, Func<int> cooldown)
     {

@@ -32,7 +32,7 @@ public partial class BattleUI
         Controls.Add(new Row(Space.Medium)
         {
             new Node { escape }.Sized(IconSize.Large),
-            new Panel(Surfaces.Chip(Palette.Royal)) { turnTxt }.Padded(Space.Medium, Space.Small).Wide(TurnWidth).Anchored(Anchor.Center).Named("turn"),
+            new Panel(Surfaces.Chip(Palette.Royal)) { turnTxt }.Padded(Space.Medium, Space.Small).Wide(TurnWidth).Named("turn"),
             new Node { speedUpBtn }.Sized(IconSize.Large),
         });
         Add([effectiveTxt, top.Holding(playerUI, enemyUI, Controls), dialog, actionPanel, skillDescription, statusDes, typePopup]);

@@ -28,12 +28,13 @@ public sealed class CombatantUI : Column
     public CombatantUI(bool isPlayer, StatusDescription statusDes, Action<ELEMENT[], Node> describeElements) : base(Space.Small)
     {
         (this.isPlayer, this.statusDes, Width, Anchor) = (isPlayer, statusDes, PanelWidth, isPlayer ? Anchor.TopLeft : Anchor.TopRight);
+        var matchups = new Tappable(() => describeElements(subject.element, elements)) { elements }.Named("elements");
         Add(Panels.Main().Padded(Space.Small).Holding(new Row(Space.Small)
         {
             portrait,
             new Column(Space.Tiny / 2)
             {
-                new Row(Space.Tiny) { combatName, level, new Tappable(() => describeElements(subject.element, elements)) { elements }.Named("elements") },
+                new Row(Space.Tiny) { combatName, level, matchups },
                 new Row(Space.Tiny) { Icons.Stat("hp").ToImage(IconSize.Small), hpBar.Grow() },
                 new Row(Space.Tiny) { Icons.Stat("mp").ToImage(IconSize.Small), mpBar.Grow() },
             }.Grow(),

@@ -25,7 +25,7 @@ public sealed class SkillButton : ChunkyButton
         {
             var attacks = skill.moveType == MOVE_TYPE.ATTACK;
             (readyTone, Height) = (attacks ? Palette.Gold : Palette.Confirm, null);
-            face = new Column { Icons.Move(attacks ? "attack" : "defend").ToImage(IconSize.Large + Space.Medium), name }.Anchored(Anchor.Center);
+            face = new Column { Icons.Move(attacks ? "attack" : "defend").ToImage(IconSize.Large + Space.Small), name }.Anchored(Anchor.Bottom);
             Add([face, cdTxt.Anchored(Anchor.TopLeft), info.Anchored(Anchor.TopRight).Nudged(Space.Tiny / 2, Space.Tiny / 2)]);
         }
         else

@@ -1,6 +1,6 @@
 namespace Hatchvale.Game.Battle.Screen;
 
-/// <summary>Shows which elements a monster resists and which it is weak to. In a battle any press closes it; elsewhere it has a button for that.</summary>
+/// <summary>The elements that a monster resists and is weak to. In a battle any press closes it; elsewhere a button does.</summary>
 public sealed class TypeInteractionBoard(bool isBattle) : InfoPanel(width: 720, closesOnPress: isBattle)
 {
     private const int IconsPerRow = 8;
