@@ -3,8 +3,10 @@ using Hatchvale.Game.Arena.Match;
 namespace Hatchvale.Game.Arena.Lobby;
 
 /// <summary>Covers the arena home during a search: the player's card, and beside it the search or the opponent that it found.</summary>
-public sealed class MatchingPanel : Box
+public sealed class MatchingPanel : Node
 {
+    public const string Painting = "backdrops/bg_arena";
+
     private const float FadeSeconds = 0.2f;
 
     private readonly Label title = Labels.Title();
@@ -13,9 +15,10 @@ public sealed class MatchingPanel : Box
     private readonly Node finding = Searchlight();
     private readonly Image versus = Icons.Ui("versus").ToImage(240);
 
-    public MatchingPanel(Action cancel) : base(Palette.Well.WithAlpha(0.9f))
+    public MatchingPanel(Action cancel)
     {
         (Name, BlocksInput, Active) = (nameof(MatchingPanel), true, false);
+        Add(new Backdrop(Painting) { Tint = Palette.Faded });
         Add(new Column(Space.Large)
         {
             new Ribbon(title),

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Progression.Teams;
 
 namespace Hatchvale.Game.Arena.Lobby;
 
@@ -6,12 +7,12 @@ namespace Hatchvale.Game.Arena.Lobby;
 public sealed class PvPTeamPopup : SingletonPopup<PvPTeamPopup>
 {
     private readonly MonsterStoredData?[] chosen = [.. PlayerData.Instance.pvpTeam.teamData];
-    private readonly BoxItemUI[] slots;
+    private readonly TeamSlot[] slots;
     private readonly BoxBrowser barn;
 
     public PvPTeamPopup()
     {
-        slots = [.. chosen.Select((_, slot) => new BoxItemUI(UnselectMonster).Named($"place-{slot}"))];
+        slots = [.. chosen.Select((_, slot) => new TeamSlot(slot, UnselectMonster, IconSize.Large + Space.Small))];
         barn = new BoxBrowser(SelectMonster) { Decorate = (tile, monster) => tile.SetMask(chosen.Contains(monster) ? Icons.Ui("check") : null) };
     }
 
@@ -29,9 +30,9 @@ public sealed class PvPTeamPopup : SingletonPopup<PvPTeamPopup>
             new Column(Space.Medium)
             {
                 Labels.Body("pvp_team_des").Grow(),
-                Panels.Well().Padded(Space.Medium).Holding(new Grid(3, Space.Medium) { slots }),
+                new Grid(columns: 2, Space.Small) { slots },
                 Buttons.Main("confirm", Confirm),
-            }.Wide(580),
+            }.Wide(740),
         },
     };
 
@@ -40,13 +41,12 @@ public sealed class PvPTeamPopup : SingletonPopup<PvPTeamPopup>
         if (Array.IndexOf(chosen, null) is not (>= 0 and var free))
             return;
         chosen[free] = monster;
-        slots[free].Punch();
         Refresh();
     }
 
-    private void UnselectMonster(MonsterStoredData monster)
+    private void UnselectMonster(int slot)
     {
-        var staying = chosen.Where(member => member is not null && member != monster).ToList();
+        var staying = chosen.Where((member, index) => member is not null && index != slot).ToList();
         Array.Clear(chosen);
         staying.CopyTo(chosen);
         Refresh();

@@ -8,7 +8,7 @@ public sealed partial class PvPManager
 {
     /// <summary>The final score, while this player is only still watching the last round's last moves.</summary>
     private PVPBattleData? DecidedScore =>
-        battlePhase == PVP_BATTLE_PHASE.BATTLE /* PENDING: && Turns is { IsRoundDecided: true } */ && ScoreAfterRound is { } score && score.CheckBattleFinish() != 0
+        battlePhase == PVP_BATTLE_PHASE.BATTLE && Turns.IsRoundDecided && ScoreAfterRound is { } score && score.CheckBattleFinish() != 0
             ? score
             : null;
 
@@ -76,18 +76,15 @@ public sealed partial class PvPManager
         Finish(win: score.CheckBattleFinish() > 0, score);
     }
 
-    private void EndBySurrender(bool win)
-    {
-        if (oppPVPInfo is null)
-            Abandon();
-        else
-            Finish(win, score: null);
-    }
+    private void EndBySurrender(bool win) => Finish(win, score: null);
 
     private void Finish(bool win, PVPBattleData? score)
     {
         if (oppPVPInfo is not { } opponent)
+        {
+            Abandon();
             return;
+        }
 
         // Loading the arena afresh is what stops a fight that is still running.
         if (battlePhase == PVP_BATTLE_PHASE.BATTLE)
@@ -95,7 +92,7 @@ public sealed partial class PvPManager
         StopPlay();
         networkPhase = NETWORK_PHASE.FINISH;
         var result = MatchResult.Count(myPVPInfo, opponent, win, score);
-        // PENDING: PVPResultPopup.Instance.Show(result);
+        PVPResultPopup.Instance.Show(result);
     }
 
     private void StopPlay()

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Platform.Rooms;
 using Hatchvale.Game.Services.Analytics;
 using static Hatchvale.Game.Battle.BattleReference;
 
@@ -21,6 +22,9 @@ public sealed partial class PvPManager
 
     public PVP_BATTLE_PHASE battlePhase { get; private set; }
 
+    /// <summary>A new one for every round.</summary>
+    internal TurnRelay Turns { get; private set; }
+
     /// <summary>The score with the current round in it, once the master has written that round. Only its winner is taken on trust.</summary>
     private PVPBattleData? ScoreAfterRound => roomScore.rounds.ElementAtOrDefault(battleData.id).result is not 0 and var result
         ? battleData.After(pSelectId, eSelectId, won: result > 0)
@@ -28,6 +32,9 @@ public sealed partial class PvPManager
 
     public void SelectMonster(int slot)
     {
+        if (battlePhase != PVP_BATTLE_PHASE.SELECT_MONSTER)
+            return;
+
         pSelectId = slot;
         room.CallOther(Rpc.SelectMonster, slot);
         CheckBothPlayerSelectMonster();
@@ -47,7 +54,7 @@ public sealed partial class PvPManager
         TakeScore();
     }
 
-    void Platform.Rooms.IRoomListener.OnPropertyChanged(string key)
+    void IRoomListener.OnPropertyChanged(string key)
     {
         if (key != Rpc.BattleData || networkPhase != NETWORK_PHASE.BATTLE || room.IsMaster)
             return;
@@ -76,7 +83,8 @@ public sealed partial class PvPManager
     {
         var pick = earlyPick;
         (battlePhase, pSelectId, eSelectId, earlyPick) = (PVP_BATTLE_PHASE.SELECT_MONSTER, NoPick, NoPick, null);
-        // PENDING: Turns = new TurnRelay(room, Abandon); PvPPreBattlePopup.Instance.Show(enc, battleData);
+        Turns = new TurnRelay(room, Abandon);
+        PvPPreBattlePopup.Instance.Show(enc, battleData);
         if (pick is not null)
             RPC_SelectMonster(pick);
     }
@@ -102,7 +110,7 @@ public sealed partial class PvPManager
     {
         if (pSelectId == NoPick || eSelectId == NoPick)
             return;
-        // PENDING: PvPPreBattlePopup.Current?.OnOpponentSelectMonster(eSelectId);
+        PvPPreBattlePopup.Current?.OnOpponentSelectMonster(eSelectId);
         this.After(RevealSeconds, StartBattle);
     }
 

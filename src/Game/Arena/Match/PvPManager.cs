@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Battle.Playback;
 using Hatchvale.Game.Platform.Rooms;
 using Hatchvale.Game.Services.Analytics;
 
@@ -20,12 +21,19 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
     private string? roomName;
     private bool pReady, eReady;
 
-    public PvPManager() => Add(room = new RoomClient(this));
+    public PvPManager()
+    {
+        Add(room = new RoomClient(this));
+        Turns = new TurnRelay(room, Abandon);
+    }
 
     public NETWORK_PHASE networkPhase { get; private set; }
 
     /// <summary>From the moment that an opponent is seated until the result has been closed.</summary>
     public bool IsUnderWay => networkPhase >= NETWORK_PHASE.START;
+
+    /// <summary>Under way, and not yet decided.</summary>
+    public bool IsPlaying => networkPhase is NETWORK_PHASE.START or NETWORK_PHASE.BATTLE;
 
     /// <summary>The inviter's duel room is open.</summary>
     public Signal PrivateRoomCreated { get; } = new();
@@ -36,8 +44,6 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
     public Signal MatchStarted { get; } = new();
 
     public Signal<PvPTrainerInfo> OpponentInfoReceived { get; } = new();
-
-    private bool IsPlaying => networkPhase is NETWORK_PHASE.START or NETWORK_PHASE.BATTLE;
 
     public void FindMatch(PvPTrainerInfo card) => Search(null, card);
 
@@ -102,8 +108,8 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
             case Rpc.Surrender:
                 EndBySurrender(win: true);
                 break;
-            default:
-                // PENDING: Turns?.Receive(call);
+            case var _ when networkPhase == NETWORK_PHASE.BATTLE:
+                Turns.Receive(call);
                 break;
         }
     }
@@ -113,7 +119,7 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
     private void Search(string? name, PvPTrainerInfo card)
     {
         (roomName, myPVPInfo, oppPVPInfo, pReady, eReady) = (name, card, null, false, false);
-        // PENDING: BattleAnimationManager.isSpeedUp = true;
+        BattleAnimationManager.isSpeedUp = true;
         networkPhase = NETWORK_PHASE.CONNECTING_MASTER;
         room.Connect();
     }

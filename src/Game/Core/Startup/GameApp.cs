@@ -1,4 +1,5 @@
 using Hatchvale.Game.Arena.Lobby;
+using Hatchvale.Game.Arena.Match;
 using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Models;
 using Hatchvale.Game.Battle.Screen;
@@ -26,9 +27,10 @@ public static class GameApp
     {
         SceneManager.Register(FirstScene, () => new Preloading());
         SceneManager.Register(Const.SCENE_BATTLE, () => new BattleScene(new SingleBattleManager(), new BattleUI()), Battlefield.Pictures);
-        SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting);
         SceneManager.Register(Const.SCENE_STORY, () => new SelectChapterPopup(), SelectChapterPopup.Paintings);
         SceneManager.Register(Const.SCENE_CAMPAIGN, () => new CampaignManager());
+        SceneManager.Register(Const.SCENE_PVP_HOME, () => new PVPHomeManager(), PVPHomeManager.Painting, MatchingPanel.Painting);
+        SceneManager.Register(Const.SCENE_BATTLE_PVP, () => new BattleScene(new PVPBattleManager(), new PVPBattleUI()));
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);

@@ -9,6 +9,7 @@ public sealed class FighterCloseUp : Column
     private const float SlideSeconds = 0.25f;
 
     private readonly MonsterView monsterAnim;
+    private readonly Label unknown = new Label(TextStyles.Banner with { Size = 2 * TextStyles.Banner.Size }).Saying("?").Hidden();
     private readonly Label monsterName = Labels.Heading().Left().Named("fighter");
     private readonly Label monsterLv = Labels.Amount().Colored(Palette.Gold);
     private readonly Row elements = new(Space.Tiny / 2);
@@ -18,7 +19,7 @@ public sealed class FighterCloseUp : Column
     public FighterCloseUp(bool facesLeft, float stageHeight = 440) : base(Space.Tiny)
     {
         monsterAnim = new MonsterView { FacesLeft = facesLeft, Zoom = 1.2f }.Spaced(new Insets(Bottom: PedestalHeight - PedestalTop));
-        Add(new Node { new Image("props/pedestal").Sized(PedestalWidth, PedestalHeight).Anchored(Anchor.Bottom), monsterAnim }.Tall(stageHeight));
+        Add(new Node { new Image("props/pedestal").Sized(PedestalWidth, PedestalHeight).Anchored(Anchor.Bottom), monsterAnim, unknown }.Tall(stageHeight));
         Add(Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Column(Space.Tiny)
         {
             new Row(Space.Small) { elements, monsterName.Grow(), monsterLv },
@@ -32,6 +33,7 @@ public sealed class FighterCloseUp : Column
     {
         var stats = GameData.GetMonsterStats(monster);
         var seconds = hpBar.Caption.Text.Length > 0 ? SlideSeconds : 0;
+        unknown.Active = false;
         monsterAnim.Show(monster).Perform(MonsterView.Appear);
         monsterName.Text = Markup.Escape(stats.name);
         monsterLv.Localize("lv_0", stats.lv);
@@ -39,6 +41,9 @@ public sealed class FighterCloseUp : Column
         hpBar.Show(hp ?? stats.maxHp, stats.maxHp, seconds);
         mpBar.Show((int)(stats.maxMp * BattleConst.startMpPercent), stats.maxMp, seconds);
     }
+
+    /// <summary>An empty pedestal under a question mark, until a monster is shown.</summary>
+    public void ShowUnknown() => (unknown.Active, monsterName.Text) = (true, "???");
 
     private static Row Gauge(string stat, Bar bar) => new(Space.Small) { Icons.Stat(stat).ToImage(IconSize.Small), bar.Grow() };
 }
