@@ -7,12 +7,12 @@ using Hatchvale.Protocol.Rooms;
 namespace Hatchvale.Harness;
 
 /// <summary>Another player who is no game, only two raw lines to the server, and so can say anything.</summary>
-public sealed class ScriptedPeer(TestGame game, string id) : IDisposable
+public sealed class ScriptedPeer(TestGame game, string id)
 {
     private readonly ILine<ChatRequest, ChatEvent> chat = game.Server.OpenChatAs(id);
-    private readonly ILine<RoomRequest, RoomEvent> room = game.Server.OpenRoomsAs(id);
     private readonly List<ChatEvent> chatEvents = [];
     private readonly List<RoomEvent> roomEvents = [];
+    private ILine<RoomRequest, RoomEvent> room = game.Server.OpenRoomsAs(id);
 
     /// <summary>Everything that the lobby has delivered.</summary>
     public IReadOnlyList<ChatEvent> Heard => Drain(chat, chatEvents);
@@ -47,10 +47,47 @@ public sealed class ScriptedPeer(TestGame game, string id) : IDisposable
     /// <summary>The arguments of the game's calls of a method.</summary>
     public List<string> Calls(string method) => [.. Seen.Where(seen => seen.Kind == RoomEventKind.Call && seen.Name == method).Select(call => call.Value)];
 
-    public void Dispose()
+    /// <summary>Leaves the room, ready for another.</summary>
+    public ScriptedPeer Leave() => Then(() =>
     {
-        chat.Dispose();
         room.Dispose();
+        room = game.Server.OpenRoomsAs(id);
+    });
+
+    /// <summary>Has the game search for a match, and sits down with it.</summary>
+    public ScriptedPeer Meet(bool isMaster = false)
+    {
+        Leave();
+        if (isMaster)
+            Ask(RoomRequestKind.CreateRandom);
+        game.FindMatch();
+        return isMaster ? this : Ask(RoomRequestKind.JoinRandom);
+    }
+
+    /// <summary>Plays by the rules up to the first pick.</summary>
+    public ScriptedPeer StartMatch(PvPTrainerInfo card, bool isMaster = false)
+    {
+        Meet(isMaster).Call(Rpc.ReceiveOpponentInfo, card).Call(Rpc.FinishLoadSceneBattle);
+        if (isMaster)
+            Ask(RoomRequestKind.LoadLevel, Const.SCENE_BATTLE_PVP);
+        game.WaitFor(ArenaSteps.ConfirmPick);
+        return this;
+    }
+
+    /// <summary>Both pick, and the game waits for its first move.</summary>
+    public ScriptedPeer StartRound(int slot = 0)
+    {
+        Call(Rpc.SelectMonster, slot);
+        game.Tap(ArenaSteps.ConfirmPick).WaitUntil(() => game.IsIn(BATTLE_PHASE.SELECT_ACTION), "the first move");
+        return this;
+    }
+
+    /// <summary>Does something, and gives what it sent the time to arrive.</summary>
+    public ScriptedPeer Then(Action act)
+    {
+        act();
+        game.Wait(3 * Sandbox.FrameSeconds);
+        return this;
     }
 
     private static List<TEvent> Drain<TRequest, TEvent>(ILine<TRequest, TEvent> line, List<TEvent> events)
@@ -58,12 +95,5 @@ public sealed class ScriptedPeer(TestGame game, string id) : IDisposable
         while (line.TryReceive(out var next))
             events.Add(next);
         return events;
-    }
-
-    private ScriptedPeer Then(Action send)
-    {
-        send();
-        game.Wait(3 * Sandbox.FrameSeconds);
-        return this;
     }
 }

@@ -57,7 +57,7 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
     private ILine<TRequest, TEvent> Open<TRequest, TEvent>(Func<string, ILine<TRequest, TEvent>> openAs)
     {
         var admitted = User is { } user && !server.IsDown && !server.Records.IsBanned(user.Id).Result ? openAs(user.Id) : null;
-        var line = new NextFrameLine<TRequest, TEvent>(admitted);
+        var line = new NextFrameLine<TRequest, TEvent>(admitted, () => server.LagFrames);
         server.Lines.Add(line);
         return line;
     }

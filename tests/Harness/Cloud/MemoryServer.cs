@@ -37,6 +37,9 @@ public sealed class MemoryServer : TestServer
     /// <summary>Chooses requests, named as in <see cref="Requests"/>, that fail although the server is up.</summary>
     public Predicate<string> Fails { get; set; } = _ => false;
 
+    /// <summary>How many frames late this game hears from the rooms and the lobby.</summary>
+    public int LagFrames { get; set; }
+
     /// <summary>Requests take effect, but their answers wait until this is switched off again.</summary>
     public bool HoldsAnswers
     {

@@ -3,8 +3,8 @@ using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Harness;
 
-/// <summary>Holds each event back for a frame, as a network would. Without an inner line, it is one that never came up.</summary>
-internal sealed class NextFrameLine<TRequest, TEvent>(ILine<TRequest, TEvent>? inner) : ILine<TRequest, TEvent>
+/// <summary>Holds each event back for a frame and any lag, as a network would. Without an inner line, it is one that never came up.</summary>
+internal sealed class NextFrameLine<TRequest, TEvent>(ILine<TRequest, TEvent>? inner, Func<int> lagFrames) : ILine<TRequest, TEvent>
 {
     private readonly Queue<(long Frame, TEvent Message)> underWay = new();
 
@@ -16,7 +16,7 @@ internal sealed class NextFrameLine<TRequest, TEvent>(ILine<TRequest, TEvent>? i
     {
         while (inner is not null && inner.TryReceive(out var arrived))
             underWay.Enqueue((Time.Frame, arrived));
-        var isDue = underWay.TryPeek(out var next) && next.Frame < Time.Frame;
+        var isDue = underWay.TryPeek(out var next) && next.Frame + lagFrames() < Time.Frame;
         message = isDue ? underWay.Dequeue().Message : default;
         return isDue;
     }

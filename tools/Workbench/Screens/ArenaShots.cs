@@ -1,6 +1,5 @@
 using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Arena.Match;
-using Hatchvale.Protocol.Rooms;
 
 namespace Hatchvale.Workbench.Screens;
 
@@ -23,17 +22,20 @@ internal sealed class ArenaShots : IShotList
         },
         new(nameof(PVPHomeManager), game => Lobby(game)),
         new(nameof(PvPTeamPopup), game => game.EnterArena().Tap("pvp_team_edit").Tap("place-1")),
-        new(nameof(PopupPVPUserInfo), game => LookAtTrainer(game)),
+        new(nameof(PopupPVPUserInfo), game => Lobby(game).Then(() => game.Tap($"online-{Trainers[0].name}"))),
         new($"{nameof(PopupPVPUserInfo)}-invited", game => Lobby(game).Whisper("6 1")),
         new(nameof(MatchingPanel), game => game.EnterArena().Tap("pvp_find_match")),
-        new($"{nameof(MatchingPanel)}-found", game => Opponent(game)) { Settle = 0.6f },
+        new($"{nameof(MatchingPanel)}-found", game => Opponent(game).Meet().Call(Rpc.ReceiveOpponentInfo, Card)) { Settle = 0.6f },
+        new(nameof(PvPPreBattlePopup), game => Opponent(game).StartMatch(Card)),
+        new($"{nameof(PvPPreBattlePopup)}-last-round", RevealLastPicks) { Settle = 0.8f },
+        new(nameof(PVPBattleUI), game => Opponent(game).StartMatch(Card).StartRound()),
+        new($"{nameof(PVPBattleUI)}-waiting", game => Opponent(game).StartMatch(Card).StartRound().Then(() => game.Tap("attack"))),
+        new(nameof(PVPResultPopup), game => PlayRounds(game, true, false, true)) { Settle = 3 },
+        new($"{nameof(PVPResultPopup)}-lost", game => PlayRounds(game, false, false)) { Settle = 3 },
+        new($"{nameof(PVPResultPopup)}-surrender", game => Opponent(game).StartMatch(Card).Call(Rpc.Surrender)) { Settle = 3 },
     ];
 
-    private static void LookAtTrainer(TestGame game)
-    {
-        Lobby(game);
-        game.Tap($"online-{Trainers[0].name}");
-    }
+    private static PvPTrainerInfo Card => ScriptedPeer.Card(Trainers[0].name, 11, 23, 47, 14, 29);
 
     private static ScriptedPeer Lobby(TestGame game)
     {
@@ -41,9 +43,24 @@ internal sealed class ArenaShots : IShotList
         return Trainers.Select(trainer => new ScriptedPeer(game, trainer.name).Appear(trainer)).ToList()[0];
     }
 
-    private static ScriptedPeer Opponent(TestGame game)
+    private static ScriptedPeer Opponent(TestGame game) => new(game.EnterArena(), "opponent");
+
+    private static void RevealLastPicks(TestGame game)
     {
-        game.EnterArena().Tap("pvp_find_match").Wait(0.5f);
-        return new ScriptedPeer(game, "opponent").Ask(RoomRequestKind.JoinRandom).Call(Rpc.ReceiveOpponentInfo, ScriptedPeer.Card("Marigold", 11, 23, 47, 14, 29));
+        PlayRounds(game, true, false).Call(Rpc.SelectMonster, 4);
+        game.Tap(ArenaSteps.ConfirmPick);
+    }
+
+    // The rounds are declared over instead of being fought.
+    private static ScriptedPeer PlayRounds(TestGame game, params bool[] wins)
+    {
+        var opponent = Opponent(game).StartMatch(Card);
+        foreach (var (round, won) in wins.Index())
+        {
+            opponent.StartRound(round);
+            PvPManager.Instance.BattleEnd(won);
+        }
+
+        return opponent;
     }
 }

@@ -1,0 +1,127 @@
+using Hatchvale.Game.Arena.Lobby;
+using Hatchvale.Game.Arena.Match;
+using Hatchvale.Protocol.Chat;
+using Hatchvale.Protocol.Rooms;
+
+namespace Hatchvale.Game.Tests.Arena.Lobby;
+
+public class LobbyTests
+{
+    [Fact]
+    public void The_list_follows_the_other_players_whatever_they_send()
+    {
+        using var game = InArena();
+        var bob = new ScriptedPeer(game, "bob").Appear(new ChatUserInfo { uid = "eve", name = "<size=900>Bob", vLv = 99, av = -7, cp = 5 });
+        Assert.True(game.Shows("Online: 2") && game.Shows("<size=900>Bob"));
+
+        bob.Publish("4 1520").Publish("4 much").Publish("4").Publish("5 9").Publish("2 {").Publish("2").Publish("");
+        Assert.Equal("1520", game.TextOf("online-bob/power"));
+        Assert.Same(Icons.Ui("busy"), game.Find<Image>("online-bob/status").Picture);
+        Assert.False(game.CanTap($"online-{game.Player.userID}"));
+
+        bob.Publish("3 1");
+        Assert.True(game.Wait(1).Shows("Online: 1"));
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(10, 40)]
+    public void A_ping_is_answered_and_puts_the_own_one_off_for_longer_in_a_fuller_lobby(int others, int period)
+    {
+        using var game = InArena();
+        var bob = Enumerable.Range(0, others).Select(id => new ScriptedPeer(game, $"peer{id}").Appear()).ToList()[^1];
+
+        bob.Publish("1");
+        game.TapAt(Vector2.One).Wait(period - 2);
+        Assert.Equal(["2"], Codes());
+        Assert.True(game.Shows("Online: 1"));
+
+        game.Wait(13);
+        Assert.Equal(["2", "1", "2"], Codes());
+
+        IEnumerable<string> Codes() => bob.Heard.Where(heard => heard.Sender == game.Player.userID).Select(heard => heard.Text[..1]);
+    }
+
+    [Fact]
+    public void Only_the_other_party_can_end_an_invitation_and_not_once_the_match_has_begun()
+    {
+        using var game = InArena();
+        var (bob, eve) = (new ScriptedPeer(game, "bob").Appear(), new ScriptedPeer(game, "eve").Appear());
+
+        bob.Whisper("6 1");
+        eve.Whisper("7 1").Whisper("6 1");
+        Assert.True(game.Wait(0.5f).CanTap("pvp_accept"));
+        Assert.Equal(["8 1"], Whispers(game, eve));
+        bob.Whisper("7 1");
+
+        game.Tap("online-bob").Tap("pvp_duel").Wait(0.5f);
+        eve.Whisper("8 1");
+        Assert.True(game.ShowsKey("pvp_duel_waiting"));
+
+        bob.Ask(RoomRequestKind.JoinOrCreate, game.Player.userID).Whisper("8 1").Whisper("7 1");
+        Assert.True(PvPManager.Instance.IsPlaying);
+        Assert.Equal(["6 1"], Whispers(game, bob));
+    }
+
+    [Fact]
+    public void A_duel_fails_with_a_busy_player_and_in_a_room_that_is_gone()
+    {
+        using var game = InArena();
+        var bob = new ScriptedPeer(game, "bob").Appear().Whisper("6 1");
+        Assert.True(game.Tap("pvp_accept").Wait(0.5f).ShowsKey("pvp_duel_failed"));
+        game.Tap("ok");
+
+        bob.Publish("5 2");
+        Assert.True(game.Tap("online-bob").Tap("pvp_duel").ShowsKey("pvp_duel_failed"));
+
+        game.Tap("ok").Wait(0.5f);
+        Assert.Empty(Whispers(game, bob));
+        Assert.Equal((ONLINE_STATE.ONLINE, NETWORK_PHASE.NONE), (ChatManager.Instance.userInfo.st, PvPManager.Instance.networkPhase));
+    }
+
+    [Theory]
+    [InlineData("pvp_find_match")]
+    [InlineData("pvp_duel")]
+    [InlineData("pvp_accept")]
+    public void A_team_of_two_is_sent_to_the_editor_instead_of_a_match(string button)
+    {
+        using var game = TestGame.AtHome(player => player.Duellist("Ann", 5, 5)).EnterArena();
+        var bob = new ScriptedPeer(game, "bob").Appear();
+        if (button == "pvp_duel")
+            game.Tap("online-bob");
+        if (button == "pvp_accept")
+            bob.Whisper("6 1");
+
+        Assert.True(game.Tap(button).Wait(0.5f).ShowsKey("pvp_team_require"));
+
+        Assert.True(game.Tap("yes").IsOpen<PvPTeamPopup>());
+        Assert.Equal(NETWORK_PHASE.NONE, PvPManager.Instance.networkPhase);
+        Assert.Equal(button == "pvp_accept" ? ["8 1"] : [], Whispers(game, bob));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_idle_player_is_sent_home_and_leaves_no_room_open(bool isDuel)
+    {
+        using var game = InArena();
+        var bob = new ScriptedPeer(game, "bob").Appear();
+        if (isDuel)
+            game.Tap("online-bob").Tap("pvp_duel");
+        else
+            game.FindMatch().Wait(PVPHomeManager.IdleSeconds + 1).TapAt(Vector2.One);
+
+        Assert.Equal(Const.SCENE_PVP_HOME, game.Wait(PVPHomeManager.IdleSeconds - 1).Scene);
+        Assert.True(game.WaitForScene(Const.SCENE_HOME, seconds: 3).ShowsKey("afk_timeout"));
+
+        bob.Ask(RoomRequestKind.JoinRandom).Ask(RoomRequestKind.JoinOrCreate, game.Player.userID);
+        Assert.DoesNotContain(bob.Seen, seen => seen.Kind == RoomEventKind.Joined);
+        Assert.Equal(isDuel ? ["6 1", "7 1"] : [], Whispers(game, bob));
+        Assert.Equal("3 1", bob.Heard[^1].Text);
+    }
+
+    private static TestGame InArena() => TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).EnterArena();
+
+    private static List<string> Whispers(TestGame game, ScriptedPeer to) =>
+        [.. to.Heard.Where(heard => heard.Kind == ChatEventKind.Private && heard.Sender == game.Player.userID).Select(heard => heard.Text)];
+}
