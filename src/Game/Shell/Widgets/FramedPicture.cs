@@ -19,7 +19,7 @@ public sealed class FramedPicture : Node
     {
         var color = Palette.Of(rarity);
         (picture, frame, fills) = (shown, Icons.Frame(rarity), isPortrait);
-        return Back(new Surface(new Gradient(color.Mix(Palette.Panel.Bottom, 0.62f), color.Mix(Palette.Panel.Top, 0.2f)), Radius: 0));
+        return Back(new Surface(new Gradient(color.Mix(Palette.Panel.Bottom, 0.82f), color.Mix(Palette.Panel.Top, 0.42f)), Radius: 0));
     }
 
     public FramedPicture ShowEmpty()
