@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core;
+using Hatchvale.Game.Operator;
 using Microsoft.Extensions.Configuration;
 
 namespace Hatchvale.Desktop;
@@ -31,7 +32,10 @@ internal sealed record LaunchOptions(string DataFolder, GameSettings Settings, I
                 .AddEnvironmentVariables("HATCHVALE_")
                 .AddCommandLine(args)
                 .Build();
-            return new LaunchOptions(Path.GetFullPath(configuration["data"] ?? UserFolder), configuration.Get<GameSettings>() ?? new(), configuration);
+            var settings = configuration.Get<GameSettings>() ?? new();
+            return settings.Operator.Length == 0 || OperatorScene.Tools.ContainsKey(settings.Operator)
+                ? new LaunchOptions(Path.GetFullPath(configuration["data"] ?? UserFolder), settings, configuration)
+                : throw new LaunchException(Usage);
         }
         catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {

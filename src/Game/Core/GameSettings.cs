@@ -23,6 +23,19 @@ public sealed class GameSettings
     /// <summary>A geolocation service that answers JSON with a "country" field; empty means the system's region is used.</summary>
     public string CountryService { get; set; } = "";
 
+    /// <summary>The operator tool to open instead of the game; empty means none.</summary>
+    public string Operator { get; set; } = "";
+
+    /// <summary>The account that the operator tools sign in with.</summary>
+    public string OperatorEmail { get; set; } = "";
+
+    public string OperatorPassword { get; set; } = "";
+
+    /// <summary>What the reward editor's gift-code fields hold at first.</summary>
+    public string DefaultGiftCodeUid { get; set; } = "";
+
+    public string DefaultGiftCode { get; set; } = "";
+
     public CommunityLinks Community { get; set; } = new();
 
     public AdvertSettings Adverts { get; set; } = new();

@@ -4,6 +4,7 @@ using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Models;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Operator;
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Chapters;
 using Hatchvale.Game.Progression.Tower;
@@ -19,7 +20,16 @@ public static class GameApp
     public static void Start(GameSettings settings)
     {
         GameSettings.Current = settings;
-        RegisterScenes();
+        if (OperatorScene.Tools.TryGetValue(settings.Operator, out var tool))
+        {
+            StartupSteps.RunWithoutPlayer();
+            SceneManager.Register(FirstScene, tool);
+        }
+        else
+        {
+            RegisterScenes();
+        }
+
         SceneManager.Load(FirstScene);
     }
 

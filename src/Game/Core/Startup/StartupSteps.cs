@@ -21,9 +21,8 @@ public static class StartupSteps
 {
     public static void Run()
     {
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo("en-us");
+        RunWithoutPlayer();
         CreateServices();
-        DataReader.Read();
         ProfileManager.Instance.CreateOrLoadLocalData();
         PlayerData.Instance.PrepareForLaunch();
         DataManager.Init();
@@ -35,15 +34,19 @@ public static class StartupSteps
         PushNotificationManager.Instance.Init();
     }
 
+    /// <summary>The tables and the interface alone. The operator tools need no more, and so cannot touch the device's save.</summary>
+    public static void RunWithoutPlayer()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo("en-us");
+        Stage.Layer(Layers.Popups).Add(new PopupManagerNol());
+        Stage.Services.Add([new EventManager(), new GlobalEventManager(), new UIManager(), new AudioManager()]);
+        DataReader.Read();
+    }
+
     private static void CreateServices()
     {
-        Stage.Layer(Layers.Popups).Add(new PopupManagerNol());
         Stage.Services.Add(
         [
-            new EventManager(),
-            new GlobalEventManager(),
-            new UIManager(),
-            new AudioManager(),
             new CloudServiceManager(),
             new DateTimeManager(),
             new EnergyManager(),

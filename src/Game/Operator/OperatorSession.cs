@@ -1,0 +1,82 @@
+using Hatchvale.Game.Core.Cloud;
+using Hatchvale.Game.Platform.Cloud;
+using Hatchvale.Protocol.Records;
+
+namespace Hatchvale.Game.Operator;
+
+/// <summary>One request to the server, which reports how it went.</summary>
+public delegate void CloudStep(Action<CloudStatus> done);
+
+/// <summary>A tool's own sign-in, apart from any player's on this device, with a line that tells how the last job went.</summary>
+public sealed class OperatorSession : Panel
+{
+    private readonly ICloud cloud = Backend.Cloud.Separate();
+    private readonly Label status = Labels.Body().Named("status");
+
+    public OperatorSession() : base(Surfaces.Pill)
+    {
+        Database = new CloudDatabaseManager(cloud);
+        this.Padded(Space.Large, Space.Tiny).Tall(ChunkyButton.SmallHeight).Holding(status.Saying("Not signed in."));
+    }
+
+    public CloudDatabaseManager Database { get; }
+
+    public void SignIn(Action then)
+    {
+        var settings = GameSettings.Current;
+        if (settings.OperatorEmail.Length == 0 || settings.OperatorPassword.Length == 0)
+        {
+            Complain("Login failed: set HATCHVALE_OPERATOREMAIL and HATCHVALE_OPERATORPASSWORD first.");
+            return;
+        }
+
+        Perform(
+            [done => Database.LoginEmailPassword(settings.OperatorEmail, settings.OperatorPassword, done)],
+            () => Perform([ProveOperator], SignedIn, refusal: "Login failed: this account is not the operator's."),
+            refusal: "Login failed: wrong e-mail or password.");
+
+        void SignedIn()
+        {
+            Log.Info($"USER ID = {Database.User?.Id}");
+            Confirm("Signed in as the operator.");
+            then();
+        }
+    }
+
+    /// <summary>Runs requests in order behind the loading overlay. The first that fails ends the job with a message.</summary>
+    public void Perform(CloudStep[] steps, Action then, string refusal = "The server refused that. Check the id.")
+    {
+        UIManager.Instance.ShowLoading();
+        Continue(0);
+
+        void Continue(int index) => steps[index](result =>
+        {
+            if (result == CloudStatus.Ok && index + 1 < steps.Length)
+            {
+                Continue(index + 1);
+                return;
+            }
+
+            UIManager.Instance.HideLoading();
+            if (result == CloudStatus.Ok)
+                then();
+            else
+                Complain(result switch { CloudStatus.Missing => "UserData doesn't exist", CloudStatus.Refused => refusal, _ => "The server gave no usable answer." });
+        });
+    }
+
+    public void Confirm(string message) => Tell(message, Palette.Good);
+
+    public void Complain(string message) => Tell(message, Palette.Bad);
+
+    // Nobody else may read under this node, so even "there is nothing there" proves the right.
+    private void ProveOperator(Action<CloudStatus> done) =>
+        cloud.Read(RecordPaths.UserStatus + DataFolder.DeviceId, answer => done(answer.IsKnown ? CloudStatus.Ok : answer.Status));
+
+    private void Tell(string message, Color color)
+    {
+        Log.Info(message);
+        status.Saying(Markup.Escape(message)).Colored(color);
+        this.Punch(0.03f);
+    }
+}

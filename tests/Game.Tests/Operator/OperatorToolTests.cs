@@ -1,0 +1,87 @@
+using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Progression.CheckIn;
+
+namespace Hatchvale.Game.Tests.Operator;
+
+public class OperatorToolTests
+{
+    [Fact]
+    public void What_the_editor_writes_reaches_a_players_game()
+    {
+        using var server = new RealServer();
+        server.Write("/NewSaleManager", new SaleObject { sV = true });
+        using var game = new TestGame(server: server).LaunchAtHome().SignIn();
+        var id = game.Player.userID;
+
+        game.OpenTool("rewards").Type("month", " 2 ").Type("year", "2028").Operate("Create").Operate("End all sales");
+        game.Type("uid", id).Type("code", "SpRing28").Operate("Issue");
+
+        game.Clock.Now = new DateTime(2028, 2, 29, 9, 0, 0);
+        game.Kill().AwaitAnswers().CloseWindows().Tap("home_check_in").Tap("day-29").Tap("continue").Tap("close");
+        Assert.Equal(2, game.Player.GetItemQuantity(Item.Egg(EGG_TYPE.LEGENDARY)));
+        Assert.Equal("02/29/2028", server.Read<DailyRewardConfig>("/MothlyReward2/2")?.rewardList[^1].dayToClaim);
+        Assert.False(server.Read<SaleObject>("/NewSaleManager")?.sV);
+        Assert.Equal("spring28", server.Read<GiftCodeData>($"/GiftCode/{id}")?.code);
+    }
+
+    [Fact]
+    public void The_operator_finds_edits_bans_and_reactivates_a_player_without_touching_the_local_save()
+    {
+        using var server = new RealServer();
+        using var game = new TestGame(server: server).LaunchAtHome(player => player.MidGame()).SignIn().Wait(6).AwaitAnswers();
+        var (id, save) = (game.Player.userID, File.ReadAllBytes(DataFolder.PathOf("data.zen")));
+        server.Write($"/Rank_CP/{id}", new PublicProfile { id = id, pn = "Juniper", e = ServerSteps.Email, cp = 9 }, score: 9);
+
+        game.OpenTool("players").Operate("Sign in").Operate("Power ranking").Tap("copy-id");
+        Assert.True(game.Shows(ServerSteps.Email));
+        game.Type("user-id", $" {game.Device.Clipboard} ").Operate("Look up");
+        Assert.Equal("84500", game.TextOf("GOLD"));
+        Assert.NotEmpty(game.All<MonsterFrameUI>());
+
+        game.Tap("Copy").Device.Clipboard = game.Device.Clipboard.Replace("Juniper", "Renamed");
+        game.Tap("Paste").Operate("Update").Operate("Ban");
+        Assert.True(game.Shows("BANNED"));
+        Assert.Equal(("Renamed", "--"), server.Read<PlayerData>($"/UserProfile/{id}") is { } banned ? (banned.trainerInfo.name, banned.accsst) : default);
+        Assert.Null(server.ReadJson($"/Rank_CP/{id}"));
+
+        game.Operate("Reactivate");
+        Stage.Quitting.Raise();
+        Assert.False(server.Read<SessionState>($"/SessionState/{id}")?.IsBanned);
+        Assert.Equal(save, File.ReadAllBytes(DataFolder.PathOf("data.zen")));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Renamed") || line.Contains(TestServer.Password));
+    }
+
+    [Theory]
+    [InlineData(TestServer.OperatorEmail, "not the password", false, "wrong e-mail or password")]
+    [InlineData(ServerSteps.Email, null, false, "not the operator's")]
+    [InlineData(TestServer.OperatorEmail, null, true, "no usable answer")]
+    public void Without_the_operators_sign_in_nothing_is_written(string email, string? password, bool isDown, string message)
+    {
+        var server = new MemoryServer();
+        server.AddAccount(ServerSteps.Email);
+        server.IsDown = isDown;
+        using var game = new TestGame(server: server);
+
+        game.OpenTool("rewards", email, password).Operate("End all sales");
+
+        Assert.Contains(message, game.TextOf("status"));
+        Assert.DoesNotContain(server.Requests, request => request.StartsWith("write"));
+    }
+
+    [Fact]
+    public void Bad_input_writes_nothing_and_a_forged_record_cannot_turn_a_ban_aside()
+    {
+        var server = new MemoryServer();
+        using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in");
+        server.Write("/SessionState/cheat", new SessionState());
+        server.Write("/UserProfile/cheat", new PlayerData { userID = "innocent", dvid = "" });
+
+        Assert.Equal("UserData doesn't exist", game.Type("user-id", "nobody").Operate("Look up").TextOf("status"));
+        game.Type("user-id", "cheat").Operate("Look up").Type("json", "{}").Operate("Update").Type("json", "{ broken").Operate("Update").Tap("yes");
+        Assert.DoesNotContain(server.Requests, request => request.StartsWith("write"));
+
+        game.Operate("Ban");
+        Assert.True(server.Read<SessionState>("/SessionState/cheat")?.IsBanned);
+        Assert.DoesNotContain(server.Requests, request => request.Contains("innocent"));
+    }
+}
