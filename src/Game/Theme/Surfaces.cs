@@ -21,7 +21,8 @@ public static class Surfaces
     public static readonly Surface BarTrack = new(Palette.Well, Radius: 40) { Outline = Palette.Ink, OutlineWidth = 4 };
 
     /// <summary>A card that is lit from above in the colour of what it shows.</summary>
-    public static Surface TintedCard(Color tone) => Card with { Fill = new Gradient(tone.Mix(Palette.Card.Top, 0.35f), Palette.Card.Bottom) };
+    public static Surface TintedCard(Color tone) =>
+        Card with { Fill = new Gradient(tone.Mix(Palette.Card.Top, 0.2f), tone.Darker(0.35f).Mix(Palette.Card.Bottom, 0.6f)) };
 
     public static Surface BarFill(Gradient fill) => new(fill, Radius: 40) { Gloss = 0.4f };
 

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Game.Core.Cloud;
@@ -34,7 +35,7 @@ public sealed class CloudServiceManager : SingletonComponent<CloudServiceManager
         // A sign-in that was cut short has left a user, but no record of theirs.
         if (!PlayerData.Instance.isLoggedin)
             database.SignOut();
-        // PENDING: IAPManager.Instance.FetchSaleStatus();
+        IAPManager.Instance.FetchSaleStatus();
         database.FetDailyReward();
         database.FetchRankings();
         database.FetchEnableLogin(OnFetchLoginCompleted);

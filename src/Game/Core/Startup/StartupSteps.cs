@@ -5,6 +5,7 @@ using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
 using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Platform.Adverts;
 using Hatchvale.Game.Progression.Energy;
@@ -58,6 +59,8 @@ public static class StartupSteps
             new PushNotificationManager(),
             new ProfileManager(),
             new QuestManager(),
+            new IAPManager(),
+            new Purchaser(),
             new SeasonRankManager(),
             new ChatManager(),
             new PvPManager(),

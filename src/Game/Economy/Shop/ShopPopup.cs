@@ -34,8 +34,8 @@ public sealed partial class ShopPopup : SingletonPopup<ShopPopup>
 
     private static Node PanelOf(SHOP_TAB tab) => tab switch
     {
-        // PENDING: the two store tabs (shop worktree, landing next).
-        SHOP_TAB.SPECIALOFFER or SHOP_TAB.CRYSTAL => new Node(),
+        SHOP_TAB.SPECIALOFFER => new SpecialOffersManager(),
+        SHOP_TAB.CRYSTAL => new VipCrystalTab(),
         SHOP_TAB.EGG => new EggTab(),
         SHOP_TAB.STONE => new ShopStone(),
         SHOP_TAB.LIMIT_OFFER => new LimitedOfferTab(),

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Account;
+using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.Results;
 
@@ -56,14 +57,11 @@ public sealed partial class UIManager
         // PENDING: PopupCompanion.Instance.Show(0);
     });
 
-    private static bool TryShowStarterPack() => ShowIf(Player.HasStarterPack(), () =>
-    {
-        // PENDING: StarterPackPopup.Instance.Show()
-    });
+    private static bool TryShowStarterPack() => ShowIf(Player.HasStarterPack(), () => StarterPackPopup.Instance.Show());
 
     private static bool TryShowSpecialEvent()
     {
-        // PENDING: PopupSpecialOffer.Instance.Show();
+        PopupSpecialOffer.Instance.Show();
         return true;
     }
 

@@ -1,6 +1,7 @@
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
+using Hatchvale.Game.Economy.Store;
 
 namespace Hatchvale.Game.Shell.Settings;
 
@@ -27,10 +28,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
         // PENDING: PopupGiftCode.Instance.Show();
     }
 
-    private static void RestorePurchase()
-    {
-        // PENDING: Purchaser.Instance.RestorePurchases();
-    }
+    private static void RestorePurchase() => Purchaser.Instance.RestorePurchases();
 
     private void OpenLoginPopup()
     {

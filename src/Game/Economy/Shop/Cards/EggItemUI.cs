@@ -11,16 +11,13 @@ public sealed class EggItemUI : WareCard
 
     private readonly EGG_TYPE egg;
     private readonly Node infoPanel;
-    private readonly ChunkyButton infoButton;
     private TimedClaim? claim;
 
-    public EggItemUI(EGG_TYPE egg, bool isAdEgg = false, float artSize = 192) : base(Item.Egg(egg), artSize)
+    public EggItemUI(EGG_TYPE egg, bool isAdEgg = false, float artSize = 200) : base(Item.Egg(egg), artSize)
     {
         (this.egg, Name) = (egg, $"egg-{egg}");
-        var chances = Labels.Note().Colored(Palette.Text).Saying(DescribeChances(GameData.egg[egg])).Named("chances");
-        infoPanel = new Panel(Surfaces.Well with { Fill = Palette.Well }).Padded(Space.Tiny).Holding(chances).Hidden();
-        infoButton = Buttons.Round("info", ToggleInfo, size: IconSize.Medium).Anchored(Anchor.BottomRight).Nudged(Space.Tiny, 0);
-        Showcase.Add([infoPanel, infoButton]);
+        Showcase.Add(Buttons.Round("info", ToggleInfo, size: IconSize.Medium).Anchored(Anchor.BottomRight).Nudged(Space.Tiny, -Space.Tiny));
+        Add(infoPanel = InfoPanel().Hidden());
         Above(egg == EGG_TYPE.COMMON ? DailyClaim() : isAdEgg ? AdvertClaim() : PriceButton(Currency, Price, BuyEgg));
     }
 
@@ -40,6 +37,14 @@ public sealed class EggItemUI : WareCard
         var name = Localization.Get($"rarity{rarity}");
         return RarityColors[rarity] is { } color ? $"<color={color}>{name}</color>" : name;
     }
+
+    // It covers the whole card, as the longest list would be too small to read in the picture's place.
+    private Node InfoPanel() => new Tappable(ToggleInfo)
+    {
+        new Panel(Surfaces.Card with { Fill = Palette.Well, Outline = Palette.Card.Top }).Padded(Space.Tiny, Space.Small)
+            .Holding(Labels.Note().Colored(Palette.Text).Saying(DescribeChances(GameData.egg[egg]))),
+        Buttons.Round("close", ToggleInfo, Palette.Danger, IconSize.Small + Space.Tiny).Anchored(Anchor.TopRight).Nudged(Space.Small, -Space.Small),
+    }.Spaced(new Insets(-Padding.Left, -Padding.Top, -Padding.Right, -Padding.Bottom)).Named("chances");
 
     private TimedClaim DailyClaim() => claim = new TimedClaim(Buttons.Main("claim", ClaimFreeEgg), () => EggTabData.Load().date);
 
@@ -73,9 +78,5 @@ public sealed class EggItemUI : WareCard
         AnalysticManager.LogBuyEgg(egg);
     }
 
-    private void ToggleInfo()
-    {
-        infoPanel.Active = !infoPanel.Active;
-        infoButton.Refill([Icons.Ui(infoPanel.Active ? "close" : "info").ToImage(IconSize.Small - Space.Tiny)]);
-    }
+    private void ToggleInfo() => infoPanel.Active = !infoPanel.Active;
 }

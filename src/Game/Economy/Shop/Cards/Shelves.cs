@@ -10,14 +10,16 @@ public class Shelves(int columns) : Column(Space.Small)
     {
         Node[] all = [.. cards];
         Refill(all.Chunk(columns).Select(row => new Row(Space.Small) { row.Select(card => card.Grow()) }.Grow()));
-        foreach (var (index, card) in all.Index())
-            PopIn(card, index);
+        PopIn(all);
     }
 
-    public static void PopIn(Node card, int place)
+    public static void PopIn(IEnumerable<Node> cards)
     {
-        (card.Scale, card.Opacity) = (new Vector2(0.88f), 0);
-        card.ScaleTo(1, PopSeconds, Ease.OutBack).Delay(place * PopInterval).Unscaled();
-        card.FadeTo(1, PopSeconds / 2).Delay(place * PopInterval).Unscaled();
+        foreach (var (place, card) in cards.Index())
+        {
+            (card.Scale, card.Opacity) = (new Vector2(0.88f), 0);
+            card.ScaleTo(1, PopSeconds, Ease.OutBack).Delay(place * PopInterval).Unscaled();
+            card.FadeTo(1, PopSeconds / 2).Delay(place * PopInterval).Unscaled();
+        }
     }
 }

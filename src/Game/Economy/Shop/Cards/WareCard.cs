@@ -27,11 +27,19 @@ public class WareCard : Panel
     public static Color ToneOf(Item item) => item.t switch
     {
         ITEM.STONE => Palette.Of(item.st),
-        ITEM.EGG => Palette.Of(item.et),
-        ITEM.GOLD => Palette.Gold.Bottom,
+        ITEM.EGG when item.et != EGG_TYPE.COMMON => Palette.Of(item.et),
+        ITEM.EGG or ITEM.GOLD => Palette.Mana.Bottom,
         ITEM.FRUIT => Palette.Confirm.Bottom,
         _ => Palette.Of(ItemCatalogue.GetUIItemData(item).rarity),
     };
+
+    /// <summary>A pack of a currency, headed by its size.</summary>
+    public static WareCard Heap(int amount, Color tone, Picture picture) =>
+        new WareCard(Utilss.GetKMBNumber(amount), tone, picture.ToImage(216)).With(card => card.Title.Style = TextStyles.Heading with { Fill = Palette.Gold });
+
+    /// <summary>What stands in place of the button when there is nothing to buy.</summary>
+    public static Node Notice(string key, Color color) =>
+        Panels.Well().Tall(ChunkyButton.SmallHeight).Padded(Space.Small, 0).Holding(Labels.Amount(key).Colored(color));
 
     /// <summary>Adds a line at the foot of the card.</summary>
     public WareCard Above(Node line) => this.With(_ => lines.Add(line));

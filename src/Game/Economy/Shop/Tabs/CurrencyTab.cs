@@ -14,9 +14,7 @@ public sealed class CurrencyTab : Shelves
         var gold = new Item(ITEM.GOLD, amount);
         var price = (int)EconomyManager.GetItemPriceByCrystal(gold);
         var heap = Icons.Pack($"gold-{GoldPacks.Count(pack => pack <= amount)}");
-        var card = new WareCard(Utilss.GetKMBNumber(amount), WareCard.ToneOf(gold), heap.ToImage(208));
-        card.Title.Style = TextStyles.Heading with { Fill = Palette.Gold };
-        return card.Selling(ITEM.GEM, price, BuyGold).Named($"gold-{amount}");
+        return WareCard.Heap(amount, WareCard.ToneOf(gold), heap).Selling(ITEM.GEM, price, BuyGold).Named($"gold-{amount}");
 
         void BuyGold() =>
             PopupBuyConfirm.Instance.Show(gold, price, outsideShop: false, canChangeQuantity: true, packs => ShopCounter.Deliver(gold.WithQuantity(amount * packs)));

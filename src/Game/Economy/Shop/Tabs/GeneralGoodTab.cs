@@ -18,7 +18,7 @@ public sealed class GeneralGoodTab : Shelves
     private Node BasketCard()
     {
         var heap = new Column(gap: -Space.Medium) { HeapRow(fruits[..3]), HeapRow(fruits[3..]) }.Anchored(Anchor.Center);
-        return new WareCard(Localization.Get("shop_all_fruit"), Palette.Gold.Bottom, heap)
+        return new WareCard(Localization.Get("shop_all_fruit"), Palette.Royal.Top, heap)
             .Above(Labels.Note("shop_one_of_each").Colored(Palette.Text))
             .Selling(ITEM.GOLD, BasketPrice, BuyAllFruit)
             .Named("all-fruit");

@@ -42,7 +42,7 @@ public sealed class LimitedOfferTab : Shelves
         if (!isSoldOut)
             return card.Selling(currency, price, buy);
         (card.Showcase.Greyscale, card.Surface) = (true, Surfaces.Card);
-        return card.Above(Panels.Well().Tall(ChunkyButton.SmallHeight).Padded(Space.Small, 0).Holding(Labels.Amount("shop_sold_out").Colored(Palette.Bad)));
+        return card.Above(WareCard.Notice("shop_sold_out", Palette.Bad));
     }
 
     private WareCard CellPackCard()

@@ -6,16 +6,26 @@ namespace Hatchvale.Game.Economy.Shop.Tabs;
 /// <summary>Sells the evolution stone of each element.</summary>
 public sealed class ShopStone : Shelves
 {
-    public ShopStone() : base(columns: 5) => Stock(DailyOfferData.StoneElements.Select(Cell));
+    public ShopStone() : base(columns: 3) => Stock(DailyOfferData.StoneElements.Select(Cell));
 
     private static Node Cell(ELEMENT element)
     {
         var stone = Item.Stone(element);
         var price = (int)EconomyManager.GetItemPriceByCrystal(stone);
-        var art = new Row { Icons.Of(stone).ToImage(IconSize.Large + Space.Tiny), new OwnedLabel(stone) }.Anchored(Anchor.Center);
-        return new WareCard(DailyOfferData.NameOfStone(element), WareCard.ToneOf(stone), art)
-            .Selling(ITEM.GEM, price, () => PopupBuyConfirm.Instance.Show(stone, price, outsideShop: false, canChangeQuantity: true, OnBought))
-            .Named($"stone-{element}");
+        return new Panel(Surfaces.TintedCard(WareCard.ToneOf(stone)))
+        {
+            new Row(Space.Tiny)
+            {
+                Icons.Of(stone).ToImage(112),
+                new Column
+                {
+                    Labels.Amount().Saying(DailyOfferData.NameOfStone(element)).Left().Grow(),
+                    new Row(Space.Tiny) { new OwnedLabel(stone).Left().Grow(), WareCard.PriceButton(ITEM.GEM, price, BuyStone) },
+                }.Grow(),
+            },
+        }.Padded(new Insets(Space.Tiny, Space.Tiny, Space.Small, Space.Small)).Named($"stone-{element}");
+
+        void BuyStone() => PopupBuyConfirm.Instance.Show(stone, price, outsideShop: false, canChangeQuantity: true, OnBought);
 
         void OnBought(int quantity)
         {
