@@ -46,6 +46,22 @@ public static class CampaignSteps
         public TestGame Collect() => (UIManager.Instance.IsRevealing ? game : game.Tap("claim"))
             .Tap("continue").WaitUntil(() => !UIManager.Instance.IsRevealing, "the reveal to end");
 
+        /// <summary>Explores the map and wins its last battle, leaving the chapter's window unclaimed.</summary>
+        public TestGame WinChapter()
+        {
+            while (!Explorer.NextStep(Run).IsEnd)
+                game.WalkOn(steps: 1);
+            return game.StepTo(Explorer.NextStep(Run).Id);
+        }
+
+        /// <summary>Explores the map up to its first battle, and fights it.</summary>
+        public TestGame FightNextBattle()
+        {
+            while (!Explorer.NextStep(Run).IsBattle)
+                game.WalkOn(steps: 1);
+            return game.StepTo(Explorer.NextStep(Run).Id);
+        }
+
         /// <summary>Explores the map for some steps, or until its end has been won and claimed.</summary>
         public TestGame WalkOn(int steps = int.MaxValue)
         {

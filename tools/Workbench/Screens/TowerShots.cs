@@ -1,11 +1,9 @@
-using Hatchvale.Game.Battle;
-using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Teams;
 using Hatchvale.Game.Progression.Tower;
 
 namespace Hatchvale.Workbench.Screens;
 
-/// <summary>The tower, and the windows before and after its battles.</summary>
+/// <summary>The tower, and the windows that lead into its battles.</summary>
 internal sealed class TowerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -18,9 +16,6 @@ internal sealed class TowerShots : IShotList
         new(nameof(TeamSelectPopup), game => game.GoToTower().Tap("floor-8").Tap("play").Tap("slot-1").Tap("slot-7")),
         new(nameof(PreBattlePopup), game => game.GoToTower().StartFloor(8, 0, 1, 2)),
         new("PreBattlePopup-second", game => game.GoToTower().StartFloor(8, 0, 1, 2).Tap("fight").FightOut().WaitFor("PreBattlePopup")),
-        new("EndgamePopup-victory", game => game.GoToTower().StartFloor(7, 0, 1, 2).FightFloor()) { Settle = 2 },
-        new("EndgamePopup-defeat", game => game.GoToTower().StartFloor(28, 12, 13, 14).FightFloor()) { Start = () => Cleared(28), Settle = 2 },
-        new(nameof(PopupLevelUp), _ => PopupLevelUp.Instance.Show(oldLevel: 22, change: 2)),
     ];
 
     private static TestGame Cleared(int floors) => TestGame.AtHome(player => player.MidGame().WithFloorsCleared(floors));
