@@ -13,7 +13,13 @@ public sealed class PopupLevelUp : SingletonPopup<PopupLevelUp>
     /// <summary>Rolls one level's reward and multiplies it by the levels gained.</summary>
     public static Item[] GetReward(int levelsGained)
     {
-        Item[] rolled = [new(ITEM.GOLD, Rng.Rules.Range(50, 100)), new(ITEM.CANDY, 1), new(ITEM.CELL, Rng.Rules.Range(5, 10)), new(ITEM.GEM, Rng.Rules.Range(3, 5))];
+        Item[] rolled =
+        [
+            new(ITEM.GOLD, Rng.Rules.Range(50, 100)),
+            new(ITEM.CANDY, 1),
+            new(ITEM.CELL, Rng.Rules.Range(5, 10)),
+            new(ITEM.GEM, Rng.Rules.Range(3, 5)),
+        ];
         return [.. rolled.Select(item => item.WithQuantity(item.q * Math.Max(1, levelsGained)))];
     }
 

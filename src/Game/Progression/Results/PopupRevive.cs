@@ -35,7 +35,12 @@ public sealed class PopupRevive : SingletonPopup<PopupRevive>
     {
         new Column(Space.Medium)
         {
-            new Row(Space.Medium) { Icons.Of(ITEM.REVIVE).ToImage(IconSize.Large), Labels.Body("revive_des").Left().Grow(), new BalanceCounter(new Item(ITEM.GEM, 0)) },
+            new Row(Space.Medium)
+            {
+                Icons.Of(ITEM.REVIVE).ToImage(IconSize.Large),
+                Labels.Body("revive_des").Left().Grow(),
+                new BalanceCounter(new Item(ITEM.GEM, 0)),
+            },
             rows,
         },
     }.Wide(1280);

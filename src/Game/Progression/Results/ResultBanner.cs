@@ -32,8 +32,10 @@ public sealed class ResultBanner : Node
         crest.MoveTo(new Vector2(0, -Space.Tiny), 1.4f, Ease.InOutSine).Loop(swing: true);
         ribbon.ScaleTo(1, ArrivalSeconds, Ease.OutBack);
 
-        var halo = new Node { Celebration.Glow(Palette.Highlight.WithAlpha(0.6f), size: 800), Celebration.Rays(Palette.Highlight.WithAlpha(0.45f), size: 1300) };
-        Insert(0, halo.With(light => light.Opacity = 0));
+        var halo = new Node { Opacity = 0 }.Holding(
+            Celebration.Glow(Palette.Highlight.WithAlpha(0.6f), size: 800),
+            Celebration.Rays(Palette.Highlight.WithAlpha(0.45f), size: 1300));
+        Insert(0, halo);
         halo.FadeTo(1, ArrivalSeconds);
         Add([Celebration.Confetti(), Celebration.Sparkles(), Celebration.Twinkles(new Vector2(900, CrestHeight))]);
     }

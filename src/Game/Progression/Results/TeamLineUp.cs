@@ -9,7 +9,8 @@ public sealed class TeamLineUp : Row
 
     public TeamLineUp(IEnumerable<MonsterStoredData> team, bool hasWon) : base(Space.Small)
     {
-        MonsterView[] models = [.. team.Select(member => new MonsterView { Greyscale = !hasWon, Speed = hasWon ? 1 : 0.4f }.Show(member).Sized(Room.X, Room.Y))];
+        MonsterView[] models =
+            [.. team.Select(member => new MonsterView { Greyscale = !hasWon, Speed = hasWon ? 1 : 0.4f }.Show(member).Sized(Room.X, Room.Y))];
         (Anchor, Opacity) = (Anchor.Center, 0);
         Add(models);
         this.FadeTo(1, CheerSeconds / 3).Delay(CheerSeconds);

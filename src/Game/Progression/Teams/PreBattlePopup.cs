@@ -42,7 +42,8 @@ public sealed class PreBattlePopup : SingletonPopup<PreBattlePopup>
             {
                 new Node { Celebration.Rays(Palette.Highlight.WithAlpha(0.3f), size: 700), versus }.Grow(),
                 Buttons.Main("fight", () => Hide(Fight), Icons.Ui("swords")).Anchored(Anchor.BottomEdge),
-                Buttons.Danger("run", () => Hide(RunAway), Icons.Ui("escape")).Anchored(Anchor.BottomEdge).With(run => run.Active = PlayerData.Instance._hc > 0),
+                Buttons.Danger("run", () => Hide(RunAway), Icons.Ui("escape")).Anchored(Anchor.BottomEdge)
+                    .With(run => run.Active = PlayerData.Instance._hc > 0),
             }.Wide(360),
             opponent.Wide(SideWidth),
         },

@@ -30,6 +30,7 @@ public sealed class TeamSlot : Tappable
     private static Column Describe(MonsterStoredData monster) => new Column(Space.Tiny)
     {
         Labels.Heading().Saying(Markup.Escape(monster.GetName())).Left(),
-        new PriceTag(IconSize.Small).Show(Icons.Ui("power"), PanelPowerup.Format(GameData.GetMonsterStats(monster).GetCombatPower())).Anchored(Anchor.Left),
+        new PriceTag(IconSize.Small)
+            .Show(Icons.Ui("power"), PanelPowerup.Format(GameData.GetMonsterStats(monster).GetCombatPower())).Anchored(Anchor.Left),
     }.Anchored(Anchor.MiddleBand);
 }

@@ -34,7 +34,8 @@ public sealed class TrainerPanel : Column
     public MonsterStats Fighter() => myInfo.Fighter(Selected);
 
     private MonsterAvatar Portrait(MonsterStoredData monster, int id) =>
-        new MonsterAvatar(isOpponent ? null : () => SelectMonster(id), UIItem.StandardSize + Space.Tiny).Init(monster, masked: myInfo.teamHp[id] < 1).Named($"member-{id}");
+        new MonsterAvatar(isOpponent ? null : () => SelectMonster(id), UIItem.StandardSize + Space.Tiny)
+            .Init(monster, masked: myInfo.teamHp[id] < 1).Named($"member-{id}");
 
     private void SelectMonster(int id)
     {

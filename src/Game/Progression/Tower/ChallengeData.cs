@@ -6,8 +6,9 @@ namespace Hatchvale.Game.Progression.Tower;
 public sealed record ChallengeData(MonsterStoredData[] enemy)
 {
     /// <summary>Each row names three species, which share its level, rarity and potential stars.</summary>
-    public static ChallengeData[] Read(string file) =>
-        [.. CSVReader.Read(file).Select(row => new ChallengeData([.. row.List("guards", Opponent.SpeciesNamed).Select(species => Guard(species, row))]))];
+    public static ChallengeData[] Read(string file) => [.. CSVReader.Read(file).Select(Floor)];
+
+    private static ChallengeData Floor(TableRow row) => new([.. row.List("guards", Opponent.SpeciesNamed).Select(species => Guard(species, row))]);
 
     private static MonsterStoredData Guard(MonsterBaseData species, TableRow row) =>
         Opponent.Create(species, row.Short("level"), (RARITY)row.Int("rarity"), row.Short("stars"));

@@ -95,13 +95,15 @@ public sealed class ChallengeUI : Tappable
     private Panel Plaque()
     {
         var (tone, glyph) = IsCleared ? (Palette.Confirm, "check") : IsLocked ? (Palette.Card, "lock") : (Palette.Gold, "swords");
-        return Panels.Chip(tone, new Row(Space.Tiny) { Icons.Ui(glyph).ToImage(IconSize.Small), Labels.Amount().Saying(ChallengeManager.TitleOf(id)) });
+        var title = Labels.Amount().Saying(ChallengeManager.TitleOf(id));
+        return Panels.Chip(tone, new Row(Space.Tiny) { Icons.Ui(glyph).ToImage(IconSize.Small), title });
     }
 
     // One at a time, so that scrolling does not stall on three drawings at once.
     private IEnumerator<Wait> LoadGuards()
     {
-        MonsterView[] models = [.. data.enemy.Select(_ => new MonsterView { FacesLeft = !IsGateOnTheLeft, Opacity = 0 }.Sized(GuardRoom.X, GuardRoom.Y))];
+        MonsterView[] models =
+            [.. data.enemy.Select(_ => new MonsterView { FacesLeft = !IsGateOnTheLeft, Opacity = 0 }.Sized(GuardRoom.X, GuardRoom.Y))];
         guards.Add(models);
         foreach (var (model, guard) in models.Zip(data.enemy))
         {

@@ -19,7 +19,8 @@ internal sealed class FloorInfoBoard : Node
 
     public FloorInfoBoard(Action onPlay, Action onClose)
     {
-        btnPlay = Buttons.With(Palette.Gold, new Row(Space.Medium) { Labels.Heading("play"), energyCost }.Anchored(Anchor.Center), onPlay).Named("play");
+        var caption = new Row(Space.Medium) { Labels.Heading("play"), energyCost }.Anchored(Anchor.Center);
+        btnPlay = Buttons.With(Palette.Gold, caption, onPlay).Named("play");
         btnPlay.Sound = ClickType.SILENT;
         window = new Window(null, onClose)
         {
