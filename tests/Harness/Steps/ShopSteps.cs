@@ -6,7 +6,8 @@ namespace Hatchvale.Harness;
 /// <summary>Going shopping.</summary>
 public static class ShopSteps
 {
-    private static readonly string[] TabNames = ["shop_offers", "shop_crystals", "shop_eggs", "shop_stones", "shop_limited", "shop_fruit", "shop_barn", "shop_gold"];
+    private static readonly string[] TabNames =
+        ["shop_offers", "shop_crystals", "shop_eggs", "shop_stones", "shop_limited", "shop_fruit", "shop_barn", "shop_gold"];
 
     extension(TestGame game)
     {

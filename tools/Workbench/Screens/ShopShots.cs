@@ -13,7 +13,8 @@ internal sealed class ShopShots : IShotList
         {
             Start = () => TestGame.AtHome(player => player.MidGame().With(Item.Skin(SKIN.SALA_DEMON))),
         },
-        new($"{nameof(ShopPopup)}-egg-chances", game => game.OpenShop(SHOP_TAB.EGG).Tap("claim").Tap("continue").Tap("egg-RARE/info").Tap("egg-EVENT/info")),
+        new($"{nameof(ShopPopup)}-egg-chances", game => game.OpenShop(SHOP_TAB.EGG)
+            .Tap("claim").Tap("continue").Tap("egg-RARE/info").Tap("egg-EVENT/info")),
         new($"{nameof(ShopPopup)}-sold-out", game => game.OpenShop(SHOP_TAB.LIMIT_OFFER)
             .Tap("free-GOLD/claim").Tap("continue").Tap("daily-stone-1/buy").Tap("confirm").Tap("continue")),
         new(nameof(PopupBuyConfirm), game => game.OpenShop(SHOP_TAB.EGG).Tap("egg-MYTHICAL/buy").Tap("plus").Tap("pay-vip")),

@@ -9,7 +9,7 @@ public sealed class ConstructionTabData
     public bool hasTrainingGround;
     public bool hasBreedHouse;
 
-    public static ConstructionTabData Load() => RecordJson.FromJson<ConstructionTabData>(Preferences.GetString(PreferenceKey)) ?? new ConstructionTabData();
+    public static ConstructionTabData Load() => RecordJson.FromJson<ConstructionTabData>(Preferences.GetString(PreferenceKey)) ?? new();
 
     public void Store() => Preferences.SetString(PreferenceKey, RecordJson.ToJson(this));
 }

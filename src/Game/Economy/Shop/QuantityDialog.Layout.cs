@@ -19,13 +19,15 @@ public abstract partial class QuantityDialog<T>
     /// <summary>Follows the unit price, to say how much one unit holds.</summary>
     protected Label PerUnit { get; } = Labels.Amount().Hidden();
 
-    protected static Row Line(string key, params Node[] values) => new Row(Space.Tiny) { Labels.Body(key).Left().Grow(), values }.Tall(ChunkyButton.SmallHeight);
+    protected static Row Line(string key, params Node[] values) =>
+        new Row(Space.Tiny) { Labels.Body(key).Left().Grow(), values }.Tall(ChunkyButton.SmallHeight);
 
     protected override Node Build()
     {
         quantityField.Changed.Subscribe(this, OnInputfieldChange);
         stepper.Add([Step("minus", -1), quantityField, Step("plus", 1)]);
-        Bill.Add([Line("shop_price", unitPrice, PerUnit), Line("shop_quantity", stepper), Line("shop_total", new Row(Space.Small) { vipExp, total })]);
+        Bill.Add([Line("shop_price", unitPrice, PerUnit), Line("shop_quantity", stepper)]);
+        Bill.Add(Line("shop_total", new Row(Space.Small) { vipExp, total }));
         return window = new Window(null, OnCancel)
         {
             new Column(Space.Large)
@@ -36,7 +38,8 @@ public abstract partial class QuantityDialog<T>
         }.Wide(1160);
     }
 
-    private ChunkyButton Step(string glyph, int change) => Buttons.Round(glyph, () => SetQuantity(currentQuantity + change), size: ChunkyButton.SmallHeight);
+    private ChunkyButton Step(string glyph, int change) =>
+        Buttons.Round(glyph, () => SetQuantity(currentQuantity + change), size: ChunkyButton.SmallHeight);
 
     private void Present(Item item, bool canChangeQuantity)
     {

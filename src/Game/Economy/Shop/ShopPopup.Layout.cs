@@ -1,4 +1,4 @@
-using Hatchvale.Engine.Animation;
+using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Shell.Hud;
 
 namespace Hatchvale.Game.Economy.Shop;
@@ -42,10 +42,8 @@ public sealed partial class ShopPopup
     private static Tab TabButton(string key, Picture icon) => new(key, icon) { Sound = ClickType.SILENT };
 
     /// <summary>The merchant from the chest up, as if the tabs were his counter.</summary>
-    private static Node Merchant() => new Node
-    {
-        new Skeleton("characters/merchant") { IsUnscaled = true }.Sized(296, 446).Anchored(Anchor.Top).With(figure => figure.Play("idle", loop: true)),
-    }.Spaced(new Insets(Top: -IconSize.Large)).With(stall => stall.Clips = true);
+    private static Node Merchant() => new Node { Clips = true, Margin = new Insets(Top: -IconSize.Large) }
+        .Holding(new MerchantView().Anchored(Anchor.Top));
 
     private Node Header() => new Row(Space.Medium)
     {

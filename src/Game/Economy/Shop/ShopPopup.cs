@@ -52,7 +52,8 @@ public sealed partial class ShopPopup : SingletonPopup<ShopPopup>
         (gold.Active, eventTokens.Active) = (tab != SHOP_TAB.EGG, tab == SHOP_TAB.EGG);
     }
 
-    private void CheckNotify() => tabs.Tabs[(int)SHOP_TAB.LIMIT_OFFER].Badge.Active = IsAdsEggReady() || FreeGift.Gold.IsReady || FreeGift.Cells.IsReady;
+    private void CheckNotify() =>
+        tabs.Tabs[(int)SHOP_TAB.LIMIT_OFFER].Badge.Active = IsAdsEggReady() || FreeGift.Gold.IsReady || FreeGift.Cells.IsReady;
 
     private void OnBackKey()
     {

@@ -1,5 +1,3 @@
-using Hatchvale.Engine.Animation;
-
 namespace Hatchvale.Game.Economy.Store;
 
 /// <summary>Advertises one store package outside the shop.</summary>
@@ -23,9 +21,9 @@ public abstract class OfferPopup<T> : SingletonPopup<T> where T : OfferPopup<T>,
     {
         var prize = package.Picture.ToImage(400).Anchored(Anchor.Center);
         prize.MoveTo(new Vector2(0, -Space.Small), 1.4f, Ease.InOutSine).Loop(swing: true).Unscaled();
-        var merchant = new Skeleton("characters/merchant") { IsUnscaled = true }.Sized(300, 452).Anchored(Anchor.BottomLeft).Nudged(-Space.Small, 160);
-        merchant.Play("idle", loop: true);
-        var spotlight = new Node { Celebration.Rays(Palette.Highlight.WithAlpha(0.6f), size: 900), prize, Celebration.Twinkles(new Vector2(440, 440)) };
+        var merchant = new MerchantView().Anchored(Anchor.BottomLeft).Nudged(-Space.Small, 160);
+        var rays = Celebration.Rays(Palette.Highlight.WithAlpha(0.6f), size: 900);
+        var spotlight = new Node { rays, prize, Celebration.Twinkles(new Vector2(440, 440)) };
         return new Panel(Surfaces.TintedCard(tone))
         {
             new Node { spotlight.Spaced(new Insets(Left: 168, Bottom: Space.Huge)), merchant }.Spaced(Space.Tiny).With(stage => stage.Clips = true),
@@ -36,8 +34,8 @@ public abstract class OfferPopup<T> : SingletonPopup<T> where T : OfferPopup<T>,
     private Node Details(IAPPackage package, string descriptionKey) => new Column(Space.Medium)
     {
         Labels.Body(descriptionKey),
-        Panels.Well().Padded(Space.Medium).Holding(
-            new Grid(ItemsPerRow, Space.Medium) { CentersLastRow = true }.Holding([.. package.mListItemPackage.Select(item => new UIItem(item, size: 160))])),
+        Panels.Well().Padded(Space.Medium).Holding(new Grid(ItemsPerRow, Space.Medium) { CentersLastRow = true }
+            .Holding([.. package.mListItemPackage.Select(item => new UIItem(item, size: 160))])),
         new StoreButton(package, Palette.Gold, pending: "", beforePurchase: Hide),
     };
 }

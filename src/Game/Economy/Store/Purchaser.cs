@@ -23,7 +23,8 @@ public sealed class Purchaser : SingletonComponent<Purchaser>, IStoreListener
     {
         if (!PlayerData.Instance.isLoggedin)
         {
-            NotifyPopup.Instance.Show(Localization.Get("message"), Localization.Get("login_advice"), Localization.Get("login"), OpenSignIn, "No", null);
+            NotifyPopup.Instance.Show(
+                Localization.Get("message"), Localization.Get("login_advice"), Localization.Get("login"), OpenSignIn, "No", null);
             return;
         }
 

@@ -27,7 +27,8 @@ public sealed class PracticeStore : IStore
         }
 
         (this.products, this.listener) = (products, listener);
-        prices = CSVReader.Read(PriceList).Where(row => products.ContainsKey(row["product"])).ToDictionary(row => row["product"], row => row["price"]);
+        prices = CSVReader.Read(PriceList).Where(row => products.ContainsKey(row["product"]))
+            .ToDictionary(row => row["product"], row => row["price"]);
         listener.OnInitialized();
     });
 

@@ -17,8 +17,10 @@ public sealed class PurchaseSheet : Box
             new Row(Space.Small) { Icons.Menu("shop").ToImage(), Bold("store_name").Left().Grow() },
             new Box(Palette.Faded.WithAlpha(0.5f)).Tall(3),
             new Row(Space.Large) { picture.ToImage(IconSize.Huge), Bold().Saying(title).Left().Grow(), Bold().Saying(price).Named("price") },
-            new Panel(Surfaces.Well with { Fill = Palette.Confirm.Top.WithAlpha(0.3f) }).Padded(Space.Medium).Holding(Labels.OnPaper("store_no_charge")),
-            new Row(Space.Large) { Buttons.Neutral("cancel", () => Answer(false)), Buttons.Confirm("buy", () => Answer(true)) }.Anchored(Anchor.Center),
+            new Panel(Surfaces.Well with { Fill = Palette.Confirm.Top.WithAlpha(0.3f) }).Padded(Space.Medium)
+                .Holding(Labels.OnPaper("store_no_charge")),
+            new Row(Space.Large) { Buttons.Neutral("cancel", () => Answer(false)), Buttons.Confirm("buy", () => Answer(true)) }
+                .Anchored(Anchor.Center),
         });
         sheet.MoveTo(Vector2.Zero, SlideSeconds, Ease.OutBack).Unscaled();
     }

@@ -48,11 +48,13 @@ public sealed class EggItemUI : WareCard
 
     private TimedClaim DailyClaim() => claim = new TimedClaim(Buttons.Main("claim", ClaimFreeEgg), () => EggTabData.Load().date);
 
-    private TimedClaim AdvertClaim() => claim = new TimedClaim(Buttons.Info("watch", WatchAdsForEgg, Icons.Ui("advert")), () => EggTabData.Load().adDate);
+    private TimedClaim AdvertClaim() =>
+        claim = new TimedClaim(Buttons.Info("watch", WatchAdsForEgg, Icons.Ui("advert")), () => EggTabData.Load().adDate);
 
     private void ClaimFreeEgg() => GiveAway(timers => timers.dayString = DateText.Moment(Clock.Now.Date.AddDays(1)));
 
-    private void WatchAdsForEgg() => MediationManager.Instance.ShowRewardVideoAd(OnRewardSuccess, () => NotifyPopup.Tell("no_ads"), WatchVideoRewardType.EGG);
+    private void WatchAdsForEgg() =>
+        MediationManager.Instance.ShowRewardVideoAd(OnRewardSuccess, () => NotifyPopup.Tell("no_ads"), WatchVideoRewardType.EGG);
 
     private void OnRewardSuccess() => GiveAway(timers => timers.adsEggString = DateText.Moment(Clock.Now + AdvertInterval));
 

@@ -11,7 +11,8 @@ public sealed class TimedClaim : Node
     public TimedClaim(ChunkyButton button, Func<DateTime> readyAt)
     {
         (this.button, this.readyAt, Height) = (button, readyAt, ChunkyButton.SmallHeight);
-        waiting = Panels.Well().Padded(0).Holding(new Row(Space.Tiny) { Icons.Ui("clock").ToImage(IconSize.Small), countdown }.Anchored(Anchor.Center));
+        var clock = new Row(Space.Tiny) { Icons.Ui("clock").ToImage(IconSize.Small), countdown };
+        waiting = Panels.Well().Padded(0).Holding(clock.Anchored(Anchor.Center));
         Add([button.Small().Anchored(Anchor.Fill).Holding(new Badge { Active = true }.Nudged(Space.Medium, -Space.Small)), waiting]);
         Refresh();
     }

@@ -2,7 +2,7 @@ using Hatchvale.Game.Economy.Store;
 
 namespace Hatchvale.Game.Economy.Shop.Cards;
 
-/// <summary>A skin for sale, worn by its monster. It shows only while it is in its list's window, and loads its model when it first gets there.</summary>
+/// <summary>A skin for sale, worn by its monster. It shows only near its list's window, and loads its model on first getting there.</summary>
 public sealed class UIIAPSkinPackage : Node
 {
     private const int DemonSkin = 1;

@@ -35,7 +35,8 @@ public class WareCard : Panel
 
     /// <summary>A pack of a currency, headed by its size.</summary>
     public static WareCard Heap(int amount, Color tone, Picture picture) =>
-        new WareCard(Utilss.GetKMBNumber(amount), tone, picture.ToImage(216)).With(card => card.Title.Style = TextStyles.Heading with { Fill = Palette.Gold });
+        new WareCard(Utilss.GetKMBNumber(amount), tone, picture.ToImage(216))
+            .With(card => card.Title.Style = TextStyles.Heading with { Fill = Palette.Gold });
 
     /// <summary>What stands in place of the button when there is nothing to buy.</summary>
     public static Node Notice(string key, Color color) =>

@@ -16,7 +16,8 @@ public sealed class CurrencyTab : Shelves
         var heap = Icons.Pack($"gold-{GoldPacks.Count(pack => pack <= amount)}");
         return WareCard.Heap(amount, WareCard.ToneOf(gold), heap).Selling(ITEM.GEM, price, BuyGold).Named($"gold-{amount}");
 
-        void BuyGold() =>
-            PopupBuyConfirm.Instance.Show(gold, price, outsideShop: false, canChangeQuantity: true, packs => ShopCounter.Deliver(gold.WithQuantity(amount * packs)));
+        void BuyGold() => PopupBuyConfirm.Instance.Show(gold, price, outsideShop: false, canChangeQuantity: true, OnBought);
+
+        void OnBought(int packs) => ShopCounter.Deliver(gold.WithQuantity(amount * packs));
     }
 }

@@ -24,10 +24,11 @@ public sealed class GeneralGoodTab : Shelves
             .Named("all-fruit");
     }
 
-    private static Node HeapRow(Item[] row) => new Row(gap: -Space.Small) { row.Select(fruit => Icons.Of(fruit).ToImage(IconSize.Large)) }.Anchored(Anchor.Center);
+    private static Node HeapRow(Item[] row) =>
+        new Row(gap: -Space.Small) { row.Select(fruit => Icons.Of(fruit).ToImage(IconSize.Large)) }.Anchored(Anchor.Center);
 
-    private void BuyFruit(Item fruit) =>
-        PopupBuyNonSelect.Instance.Show(new Item(ITEM.GOLD, 0), fruit, fruitPrice, insideShop: true, quantity => ShopCounter.Deliver(fruit.WithQuantity(quantity)));
+    private void BuyFruit(Item fruit) => PopupBuyNonSelect.Instance.Show(
+        new Item(ITEM.GOLD, 0), fruit, fruitPrice, insideShop: true, quantity => ShopCounter.Deliver(fruit.WithQuantity(quantity)));
 
     private void BuyAllFruit()
     {

@@ -47,7 +47,8 @@ public sealed class LimitedOfferTab : Shelves
 
     private WareCard CellPackCard()
     {
-        var cells = new Row(gap: -IconSize.Large) { Enumerable.Range(0, 3).Select(_ => Icons.Of(ITEM.CELL).ToImage(IconSize.Huge)) }.Anchored(Anchor.Center);
+        var cells = new Row(gap: -IconSize.Large) { Enumerable.Range(0, 3).Select(_ => Icons.Of(ITEM.CELL).ToImage(IconSize.Huge)) }
+            .Anchored(Anchor.Center);
         return new WareCard(Localization.Get("shop_cell_pack"), WareCard.ToneOf(cellPack), cells).Marked($"x{cellPack.q}").Named("cell-pack");
     }
 
@@ -73,8 +74,8 @@ public sealed class LimitedOfferTab : Shelves
         OnOfferChanged();
     });
 
-    private void BuyCell() =>
-        PopupBuyNonSelect.Instance.Show(new Item(ITEM.GOLD, 0), cellPack, CellCost, insideShop: true, OnCellsBought, per: cellPack.q, canChangeQuantity: false);
+    private void BuyCell() => PopupBuyNonSelect.Instance.Show(
+        new Item(ITEM.GOLD, 0), cellPack, CellCost, insideShop: true, OnCellsBought, per: cellPack.q, canChangeQuantity: false);
 
     private void OnCellsBought(int packs)
     {
