@@ -20,7 +20,7 @@ public sealed class FilterPanel : Panel
         groups =
         [
             Group(Filter.Rarities, Enum.GetValues<RARITY>(), columns: 2, rarity => (Icons.Of(rarity), Labels.Tag($"rarity{(int)rarity}"))),
-            Group(Filter.Elements, Enum.GetValues<ELEMENT>().Skip(1), columns: 3, element => (Icons.Of(element), Labels.Tag().Localize(() => ItemCatalogue.NameOf(element)))),
+            Group(Filter.Elements, Enum.GetValues<ELEMENT>().Skip(1), columns: 3, element => (Icons.Of(element), NameOf(element))),
             Group(Filter.Personas, Enum.GetValues<PERSONA>(), columns: 2, persona => (Stats.Icon((int)persona), Labels.Tag(Stats.Key(persona)))),
         ];
         tabs = new TabBar([new Tab("filter_rarity"), new Tab("filter_element"), new Tab("filter_persona")], OnOpenFilterPanel);
@@ -37,6 +37,8 @@ public sealed class FilterPanel : Panel
     }
 
     public MonsterFilter Filter { get; } = new();
+
+    private static Label NameOf(ELEMENT element) => Labels.Tag().Localize(() => ItemCatalogue.NameOf(element));
 
     private static Label AddCount(Tab tab)
     {

@@ -45,6 +45,6 @@ public sealed class MonsterStand : Node
         Model.FlashFor(0.4f);
         Add(Particles.Once(Rising with { Colors = [color, Color.White] }, count: 36));
         if (key is not null)
-            Add(new FloatingText(Localization.Get(key), TextStyles.Banner, new Vector2(0, -120)).Anchored(Anchor.Center).Nudged(0, -80));
+            Add(new FloatingText(Localization.Get(key), TextStyles.Banner, new Vector2(0, -Space.Huge)).Anchored(Anchor.Top).Nudged(0, Space.Huge));
     }
 }

@@ -12,7 +12,7 @@ public sealed class SummaryBoard : ActionTab
     private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
     private readonly PolygonStatBoard chart = new(BoardHeight - Space.Large, showsValues: false);
     private readonly ElementMatchups matchups = new(iconsPerRow: 5, IconSize.Medium);
-    private readonly MoveSlots moveSet = new(MovesInfo);
+    private readonly MoveSlots moveSet = new(MoveInfoUI.PopUp);
 
     public SummaryBoard(MonsterViewUI view) : base(view) => Add(
     [
@@ -38,8 +38,6 @@ public sealed class SummaryBoard : ActionTab
 
     private static Node Trait(Picture icon, Label text) =>
         Panels.Pill().Padded(new Insets(Space.Small, 0, Space.Medium, 0)).Holding(new Row(Space.Tiny) { icon.ToImage(IconSize.Small), text });
-
-    private static void MovesInfo(MoveCard card, BaseSkillStats move) => MoveInfoUI.PopUp(move, above: card);
 
     private IEnumerable<Node> Traits()
     {

@@ -38,7 +38,8 @@ public sealed partial class FeedingUI
         if (potential.IsMaxStat)
         {
             band.Localize("potential_max_des");
-            action.Refill([new Row(Space.Tiny) { Icons.Ui("crown").ToImage(), Labels.Heading("potential_max").Colored(Palette.Gold) }.Anchored(Anchor.Center)]);
+            var maxStat = new Row(Space.Tiny) { Icons.Ui("crown").ToImage(), Labels.Heading("potential_max").Colored(Palette.Gold) };
+            action.Refill([maxStat.Anchored(Anchor.Center)]);
             return;
         }
 

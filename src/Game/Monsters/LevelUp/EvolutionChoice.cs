@@ -3,14 +3,12 @@ namespace Hatchvale.Game.Monsters.LevelUp;
 /// <summary>The one or two forms that a monster can evolve into, named "form-1" and "form-2", each with the stones it takes.</summary>
 public sealed class EvolutionChoice : Column
 {
-    private const float PortraitSize = 160;
-
     private readonly Panel[] cards;
     private int selectedForm;
 
     public EvolutionChoice(short[] forms, Action<short> evolve) : base(Space.Small)
     {
-        cards = [.. forms.Take(2).Select(Card)];
+        cards = [.. forms.Take(2).Select(species => Card(species, portraitSize: forms.Length > 1 ? 160 : 192))];
         Add(
         [
             Labels.Amount("evolve_ready").Colored(Palette.Gold),
@@ -20,9 +18,9 @@ public sealed class EvolutionChoice : Column
         SelectForm(0);
     }
 
-    private static Panel Card(short species) => Panels.Well().Padded(Space.Tiny).Holding(new Column(Space.Tiny)
+    private static Panel Card(short species, float portraitSize) => Panels.Well().Padded(Space.Tiny).Holding(new Column(Space.Tiny)
     {
-        new FramedPicture().Show(GameData.GetMonsterAvatar(species), RARITY.ALPHA, isPortrait: true).Sized(PortraitSize),
+        new FramedPicture().Show(GameData.GetMonsterAvatar(species), RARITY.ALPHA, isPortrait: true).Sized(portraitSize),
         Labels.Tag().Saying(GameData.Species(species).name),
         new Row { Growth.StonesFor(species).Select(stone => Icons.Of(stone).ToImage()) }.Anchored(Anchor.Center),
     }.Anchored(Anchor.MiddleBand));

@@ -13,6 +13,7 @@ public sealed class EvolutionShow : Box
     private const float FlickerSeconds = 1.7f;
     private const float RevealSeconds = 2;
     private const float FadeSeconds = 0.3f;
+    private const float CaptionRoom = 224;
     private const float Flickers = 9;
     private const float OrbitRadius = 520;
     private const float OrbitTurns = 1.25f;
@@ -37,8 +38,13 @@ public sealed class EvolutionShow : Box
         (Name, BlocksInput, Opacity) = (nameof(EvolutionShow), true, 0);
         Add(
         [
+            new Backdrop("backdrops/hatch") { Tint = Palette.Faded },
             aura.Holding(Celebration.Rays(color.WithAlpha(0.4f), size: 2000), Celebration.Glow(color, size: 1200)).Nudged(0, Space.Huge * 2),
-            new Column { caption, newName.Tall(IconSize.Huge - Space.Medium), pedestal.Grow() }.Sized(1400, 1016),
+            new Node
+            {
+                pedestal.Spaced(new Insets(Top: CaptionRoom)),
+                new Column(-Space.Tiny) { caption, newName }.Anchored(Anchor.TopEdge),
+            }.Sized(1400, 1016),
             sparks.Nudged(0, Space.Huge * 2),
             flash,
         ]);

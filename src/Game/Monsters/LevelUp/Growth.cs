@@ -36,7 +36,9 @@ public static class Growth
 
     /// <summary>The move that the next level teaches, if it teaches one.</summary>
     public static BaseSkillStats? NextMove(MonsterStoredData monster) =>
-        Math.DivRem(monster.level + 1, GameData.LevelsPerMove) is (var entry, 0) ? GameData.skill[GameData.Species(monster.raceId).skillByLevel[entry]] : null;
+        Math.DivRem(monster.level + 1, GameData.LevelsPerMove) is (var entry, 0)
+            ? GameData.skill[GameData.Species(monster.raceId).skillByLevel[entry]]
+            : null;
 
     public static int[] NextStats(MonsterStoredData monster)
     {

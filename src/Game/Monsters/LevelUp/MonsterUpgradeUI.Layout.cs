@@ -19,6 +19,12 @@ public sealed partial class MonsterUpgradeUI
         Labels.Note("level_max_des"),
     }.Anchored(Anchor.MiddleBand);
 
+    private static Node NewMove(BaseSkillStats move) => new Column(Space.Tiny)
+    {
+        Labels.Amount("level_up_new_move").Colored(Palette.Good),
+        new MoveCard(MoveInfoUI.PopUp).Init(move),
+    };
+
     private static Node StoneCounter(ELEMENT element)
     {
         var stone = Item.Stone(element);
@@ -50,7 +56,7 @@ public sealed partial class MonsterUpgradeUI
     {
         var (gold, cells) = GameData.GetMonsterLevelUpCost(Monster.level, Monster.rarity);
         var gain = Growth.NextMove(Monster) is { } move
-            ? new Column(Space.Tiny) { Labels.Tag("level_up_new_move").Colored(Palette.Good), new MoveCard((card, _) => MoveInfoUI.PopUp(move, card)).Init(move) }
+            ? NewMove(move)
             : new Node { Celebration.Glow(Palette.Highlight.WithAlpha(0.45f), size: 240), Icons.Menu("level-up").ToImage(IconSize.Huge) };
         return new Column(Space.Small)
         {

@@ -71,6 +71,7 @@ public sealed partial class MonsterUpgradeUI : ActionTab
     {
         ShowLevel(seconds: 0.4f);
         currentMonsterLevel.Punch();
+        View.UpdateInfo();
         View.ShowPowerup();
         View.Stand.Cheer(Palette.Highlight, "level_up_cheer");
         AudioManager.Instance.Play(Sounds.Revive);
@@ -82,7 +83,6 @@ public sealed partial class MonsterUpgradeUI : ActionTab
 
         yield return Wait.Seconds(SettleSeconds);
         Init();
-        View.UpdateInfo();
         GlobalEventManager.Instance.levelUpMonster.Raise(Monster);
     }
 

@@ -8,10 +8,12 @@ public sealed class MoveInfoUI() : Column(Space.Small)
     private static readonly Vector2 CardSize = new(660, 460);
 
     /// <summary>Shows the details on a card of their own, until the next tap anywhere.</summary>
-    public static void PopUp(BaseSkillStats move, Node above)
+    public static void PopUp(Node above, BaseSkillStats move)
     {
         var bounds = above.ScreenBounds;
-        var place = new Vector2(MathF.Min(bounds.Center.X, Stage.Size.X - CardSize.X / 2 - Space.Small), bounds.Corner.Y - Space.Tiny);
+        var place = new Vector2(
+            MathF.Min(bounds.Center.X, Stage.Size.X - CardSize.X / 2 - Space.Small),
+            MathF.Max(bounds.Corner.Y, CardSize.Y + Space.Medium) - Space.Tiny);
         var card = Panels.Card().Padded(Space.Medium).Holding(new MoveInfoUI().Init(move)).Sized(CardSize.X, CardSize.Y).At(place);
         (card.Pivot, card.Scale) = (new Vector2(0.5f, 1), Vector2.Zero);
         card.ScaleTo(1, PopSeconds, Ease.OutBack);
@@ -24,7 +26,7 @@ public sealed class MoveInfoUI() : Column(Space.Small)
         Refill(
         [
             new Row(Space.Small) { Icons.Of(move.elementType).ToImage(), Labels.Heading().Localize(() => move.Name).Left().Grow() },
-            new Row(Space.Tiny) { Kinds(move) }.Tall(Space.Huge),
+            new Row(Space.Tiny) { Kinds(move) }.Tall(Space.Huge).With(kinds => kinds.Active = move.moveType == MOVE_TYPE.ATTACK),
             new Row(Space.Tiny)
             {
                 Figure(Icons.Move(move.damageType.ToString()), "power", move.power),
@@ -40,8 +42,6 @@ public sealed class MoveInfoUI() : Column(Space.Small)
 
     private static IEnumerable<Node> Kinds(BaseSkillStats move)
     {
-        if (move.moveType != MOVE_TYPE.ATTACK)
-            yield break;
         yield return move.attackType == ATTACK_TYPE.MELEE ? Kind("melee", "atk_type_melee") : Kind("ranged", "atk_type_range");
         yield return Kind(move.damageType.ToString(), move.damageType switch
         {
@@ -54,7 +54,7 @@ public sealed class MoveInfoUI() : Column(Space.Small)
     private static Panel Kind(string icon, string key) =>
         Panels.Pill().Padded(Space.Small, 0).Holding(new Row(Space.Tiny) { Icons.Move(icon).ToImage(IconSize.Small), Labels.Tag(key) });
 
-    private static Panel Figure(Picture icon, string name, int value) => Panels.Well().Padded(Space.Tiny / 2, Space.Tiny).Grow().Holding(new Column(-Space.Tiny / 2)
+    private static Panel Figure(Picture icon, string name, int value) => Panels.Well().Padded(Space.Tiny).Grow().Holding(new Column(-Space.Tiny / 2)
     {
         icon.ToImage(IconSize.Small),
         Labels.Amount().Saying(value),

@@ -15,12 +15,12 @@ public sealed class TrainingUI : ActionTab
         selectMove = new SelectMoveUI(ShowMoveInfoBySkillID, OnSelectMove);
         Add(
         [
+            slots,
             new Row(Space.Small)
             {
                 Panels.Well().Padded(0).Wide(432).Holding(selectMove),
                 Panels.Card().Padded(Space.Medium).Grow().Holding(moveInfo),
             }.Grow(),
-            slots,
         ]);
     }
 
