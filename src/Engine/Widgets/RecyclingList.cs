@@ -1,7 +1,11 @@
 namespace Hatchvale.Engine.Widgets;
 
-/// <summary>A list or grid of any length that keeps only the cells in view, and refills them as it scrolls. A horizontal one is turned on its side.</summary>
-public sealed class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> fill, float rowHeight, int columns = 1, float gap = 0, bool horizontal = false)
+/// <summary>
+/// A list or grid of any length that keeps only the cells in view, and refills them as it scrolls.
+/// A horizontal one is the same turned on its side.
+/// </summary>
+public sealed class RecyclingList<TCell>(
+    Func<TCell> create, Action<TCell, int> fill, float rowHeight, int columns = 1, float gap = 0, bool horizontal = false)
     : ScrollView(horizontal)
     where TCell : Node
 {

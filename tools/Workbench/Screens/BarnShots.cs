@@ -26,7 +26,7 @@ internal sealed class BarnShots : IShotList
         Evolving("reveal", seconds: 3.8f),
         new(nameof(TrainingUI), game => game.OpenMonster("tab_moves", slot: 3).Tap("move-3")),
         new(nameof(FeedingUI), game => game.OpenMonster("tab_feed", slot: 1).Tap("lock-magic").Tap("potential_reroll")) { Settle = 0.7f },
-        new($"{nameof(FeedingUI)}-max", game => game.OpenMonster("tab_feed")) { Start = () => TestGame.AtHome(player => player.WithMonster(AtFullPotential())) },
+        new($"{nameof(FeedingUI)}-max", game => game.OpenMonster("tab_feed")) { Start = AtFullPotential },
         new(nameof(PopupMonsterSkin), game => game.OpenMonster().Tap("monster_skins")),
         new(nameof(SellMonsterPopup), game => game.OpenMonster(slot: 4).Tap("monster_sell")),
     ];
@@ -36,11 +36,11 @@ internal sealed class BarnShots : IShotList
 
     private static TestGame ReadyToEvolve() => TestGame.AtHome(player => player.WithMonster(1, level: 30, RARITY.MYTHICAL).MidGame());
 
-    private static MonsterStoredData AtFullPotential()
+    private static TestGame AtFullPotential() => TestGame.AtHome(player =>
     {
         var monster = PlayerBuilder.Monster(3, level: 9, RARITY.ALPHA);
         monster.potentialLevel = (short)Potential.CapOf(monster.rarity);
         Array.Fill(monster.potential, (short)(monster.potentialLevel * Potential.BandWidth));
-        return monster;
-    }
+        player.WithMonster(monster).MidGame();
+    });
 }

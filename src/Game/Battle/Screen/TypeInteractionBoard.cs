@@ -10,23 +10,15 @@ public sealed class TypeInteractionBoard(bool isBattle) : InfoPanel(width: 720, 
 
     public void Init(ELEMENT[] type, Node? control = null)
     {
-        var attackers = Enum.GetValues<ELEMENT>().Where(element => element != ELEMENT.NORMAL).ToList();
         var title = new Row(Space.Tiny) { Labels.Heading("btl_matchups").Left().Grow(), type.Select(IconOf) };
         if (hasCloseButton)
             title.Add(Buttons.Round("close", Close, Palette.Danger, IconSide).Spaced(new Insets(Left: Space.Small)));
         Open(new Column(Space.Small)
         {
             title,
-            Group("btl_weak_to", Palette.Bad, attackers.FindAll(element => GameData.GetElementAffection(element, type) > 1)),
-            Group("btl_resists", Palette.Good, attackers.FindAll(element => GameData.GetElementAffection(element, type) < 1)),
+            new ElementMatchups(IconsPerRow, IconSide).Show(type),
         }, control);
     }
 
     private static Node IconOf(ELEMENT element) => Icons.Of(element).ToImage(IconSide).Named($"{element}");
-
-    private static Node Group(string key, Color color, List<ELEMENT> elements) => Panels.Well().Named(key).Holding(new Column(Space.Tiny)
-    {
-        Labels.Amount(key).Colored(color).Left(),
-        elements.Count == 0 ? Labels.Note("btl_no_elements").Left() : (Node)new Grid(IconsPerRow, Space.Tiny) { elements.Select(IconOf) },
-    });
 }

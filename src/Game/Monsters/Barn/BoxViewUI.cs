@@ -21,7 +21,8 @@ public sealed class BoxViewUI : Row
         browser = new BoxBrowser(OpenFromBox, TileSize);
         filters = new FilterPanel(QueryFilter);
         results = new MonsterGrid(viewMonster, TileSize).Named("results");
-        boxPage = new Column(Space.Small) { browser, new SortBar(() => browser.SelectBox(0), BarnOrder.ByLevel, BarnOrder.ByRarity, BarnOrder.ByDex) };
+        var sorts = new SortBar(() => browser.SelectBox(0), BarnOrder.ByLevel, BarnOrder.ByRarity, BarnOrder.ByDex);
+        boxPage = new Column(Space.Small) { browser, sorts };
         resultPage = new Column(Space.Small) { found, Panels.Well().Padded(0).Holding(results, noResults).Grow() };
         this.Anchored(Anchor.Center).Tall(928).Holding(
             Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Node { boxPage, resultPage }.With(pages => pages.Width = browser.Width)),

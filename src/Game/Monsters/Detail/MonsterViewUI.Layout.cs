@@ -4,6 +4,8 @@ namespace Hatchvale.Game.Monsters.Detail;
 
 public sealed partial class MonsterViewUI
 {
+    private const float ShowcaseWidth = 712;
+
     private static readonly Vector2 PageSize = new(1120, 768);
 
     private readonly FramedPicture skinImg = new();
@@ -18,8 +20,10 @@ public sealed partial class MonsterViewUI
         new Tab("tab_feed", Icons.Menu("feed")) { new TutorialElement(TutorialTarget.Monster_BtnOpenFeeding) },
     ];
 
-    private static Tappable SideButton(Node picture, string key, Action action) =>
-        new Tappable(action) { new Column(-Space.Tiny) { picture.Sized(IconSize.Large), Labels.Tag(key) } }.Wide(IconSize.Large + Space.Medium).Named(key);
+    private static Tappable SideButton(Node picture, string key, Action action) => new Tappable(action)
+    {
+        new Column(-Space.Tiny) { picture.Sized(IconSize.Large), Labels.Tag(key) },
+    }.Wide(IconSize.Large + Space.Medium).Named(key);
 
     private void Build()
     {
@@ -38,6 +42,6 @@ public sealed partial class MonsterViewUI
             next.Anchored(Anchor.BottomRight),
         };
         var actions = new Column(Space.Tiny) { tabs, Panels.Main().Holding(pages).Grow() }.Wide(PageSize.X);
-        Add([new Node { new Row(Space.Medium) { showcase.Grow(), actions }.Tall(PageSize.Y) }.Grow(), strip]);
+        Add([new Row(Space.Medium) { showcase.Wide(ShowcaseWidth), actions }.Tall(PageSize.Y).Anchored(Anchor.Center).Grow(), strip]);
     }
 }

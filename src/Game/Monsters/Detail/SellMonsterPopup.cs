@@ -38,7 +38,11 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
             }.Anchored(Anchor.MiddleBand)),
         },
         Labels.Note("sell_warning"),
-        new Row(Space.Large) { Buttons.Neutral("cancel", Hide), Buttons.Danger("monster_sell", Confirm).Named("confirm-sale") }.Anchored(Anchor.Center),
+        new Row(Space.Large)
+        {
+            Buttons.Neutral("cancel", Hide),
+            Buttons.Danger("monster_sell", Confirm).Named("confirm-sale"),
+        }.Anchored(Anchor.Center),
     });
 
     private static bool SellMonster(MonsterStoredData monster)

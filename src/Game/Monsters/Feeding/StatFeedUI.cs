@@ -20,7 +20,7 @@ public sealed class StatFeedUI : Row
             Stats.Icon(stat).ToImage(IconSize.Small),
             Labels.Tag(Stats.Key(stat)).Left().Colored(Palette.MutedText).Wide(120),
             new Node { Bar.Named($"potential-{name}"), shield }.Grow(),
-            new BalanceCounter(Potential.FruitOf(stat), GoShop).Wide(184).Named($"fruit-{name}"),
+            new BalanceCounter(Potential.FruitOf(stat), GoShop) { Scale = new Vector2(0.85f) }.Wide(184).Named($"fruit-{name}"),
             myBtn.Sized(184, IconSize.Medium).Named($"lock-{name}"),
         ]);
     }

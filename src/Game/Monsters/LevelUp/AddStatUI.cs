@@ -20,7 +20,8 @@ public sealed class AddStatUI : Panel
         Add(new Column
         {
             Rows.Zip(cards, (row, card) => new Row(Space.Tiny) { row.Grow(), card }.Grow()),
-            new Row(Space.Small) { Icons.Menu("train").ToImage(), Labels.Tag("training_points"), pointLeft, new Spacer(), resetBtn }.Padded(0, Space.Tiny / 2),
+            new Row(Space.Small) { Icons.Menu("train").ToImage(), Labels.Tag("training_points"), pointLeft, new Spacer(), resetBtn }
+                .Padded(0, Space.Tiny / 2),
         });
     }
 

@@ -9,10 +9,11 @@ public sealed class EvolutionChoice : Column
     public EvolutionChoice(short[] forms, Action<short> evolve) : base(Space.Small)
     {
         cards = [.. forms.Take(2).Select(species => Card(species, portraitSize: forms.Length > 1 ? 160 : 192))];
+        var choices = cards.Select((card, form) => new Tappable(() => SelectForm(form)) { card }.Grow().Named($"form-{form + 1}"));
         Add(
         [
             Labels.Amount("evolve_ready").Colored(Palette.Gold),
-            new Row(Space.Tiny) { cards.Select((card, form) => new Tappable(() => SelectForm(form)) { card }.Grow().Named($"form-{form + 1}")) }.Grow(),
+            new Row(Space.Tiny) { choices }.Grow(),
             Buttons.Main("evolve", () => evolve(forms[selectedForm]), Icons.Ui("sparkle")).Anchored(Anchor.Fill),
         ]);
         SelectForm(0);

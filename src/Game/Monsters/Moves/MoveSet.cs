@@ -5,9 +5,11 @@ public static class MoveSet
 {
     public static int SlotCount(MonsterStoredData monster) => GameData.GetNumOfSkillByForm(GameData.Species(monster.raceId).form);
 
-    public static BaseSkillStats? InSlot(MonsterStoredData monster, int slot) => monster.skillSet[slot] > 0 ? GameData.skill[monster.skillSet[slot]] : null;
+    public static BaseSkillStats? InSlot(MonsterStoredData monster, int slot) =>
+        monster.skillSet[slot] > 0 ? GameData.skill[monster.skillSet[slot]] : null;
 
-    public static List<int> Known(MonsterStoredData monster) => [.. GameData.GetMonsterSkillList(monster.raceId, monster.level), .. monster.learnSkill];
+    public static List<int> Known(MonsterStoredData monster) =>
+        [.. GameData.GetMonsterSkillList(monster.raceId, monster.level), .. monster.learnSkill];
 
     /// <summary>Puts a move into the first empty slot that the monster's form can use, if there is one.</summary>
     public static bool TryEquip(MonsterStoredData monster, int moveId) =>

@@ -8,17 +8,17 @@ public sealed class ElementMatchups(int iconsPerRow, float iconSize) : Column(Sp
         var attackers = Enum.GetValues<ELEMENT>().Where(element => element != ELEMENT.NORMAL).ToList();
         Refill(
         [
-            Group("matchup_weak_to", Palette.Bad, attackers.FindAll(element => GameData.GetElementAffection(element, defender) > 1)),
-            Group("matchup_resists", Palette.Good, attackers.FindAll(element => GameData.GetElementAffection(element, defender) < 1)),
+            Group("btl_weak_to", Palette.Bad, attackers.FindAll(element => GameData.GetElementAffection(element, defender) > 1)),
+            Group("btl_resists", Palette.Good, attackers.FindAll(element => GameData.GetElementAffection(element, defender) < 1)),
         ]);
         return this;
     }
 
-    private Panel Group(string key, Color color, List<ELEMENT> elements) => Panels.Well().Padded(Space.Small, Space.Tiny).Named(key).Grow().Holding(new Column
+    private Panel Group(string key, Color color, List<ELEMENT> elements) => Panels.Well().Named(key).Grow().Holding(new Column(Space.Tiny / 2)
     {
         Labels.Amount(key).Colored(color).Left(),
         elements.Count == 0
-            ? Labels.Note("matchup_none").Left()
+            ? Labels.Note("btl_no_elements").Left()
             : (Node)new Grid(iconsPerRow, Space.Tiny / 2) { elements.Select(element => Icons.Of(element).ToImage(iconSize).Named($"{element}")) },
     });
 }

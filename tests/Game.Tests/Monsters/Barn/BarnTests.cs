@@ -63,7 +63,8 @@ public class BarnTests
 
         game.GoToBarn().Tap("box-66").Tap("slot-9").Wait(1);
         Assert.True(game.CanTap("strip-999"));
-        game.Drag("strip", new Vector2(800, 0)).Tap("back").Tap("sort_rarity").Tap("filter_persona").Tap("RESILIENT").Scroll("results", -1000).Wait(1);
+        game.Drag("strip", new Vector2(800, 0)).Tap("back").Tap("sort_rarity").Tap("filter_persona").Tap("RESILIENT");
+        game.Scroll("results", -1000).Wait(1);
 
         Assert.True(game.CanTap("monster-999"));
         Assert.InRange(BarnUI.Instance.Descendants().OfType<BoxItemUI>().Count(), 1, 80);

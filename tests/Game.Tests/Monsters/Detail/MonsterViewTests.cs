@@ -51,7 +51,8 @@ public class MonsterViewTests
     [Fact]
     public void A_bought_skin_survives_a_crash_and_any_monster_of_the_species_can_wear_it()
     {
-        using var game = TestGame.AtHome(player => player.WithMonster(Skinned, 30).WithMonster(Skinned, 30).With(ITEM.VIP_GEM, PopupMonsterSkin.divinePrice + 5));
+        using var game = TestGame.AtHome(player => player
+            .WithMonster(Skinned, 30).WithMonster(Skinned, 30).With(ITEM.VIP_GEM, PopupMonsterSkin.divinePrice + 5));
 
         game.OpenMonster().Tap("monster_skins").Tap("skin-2/buy").Tap("skin-1/buy");
         Assert.True(game.ShowsKey("not_enough_vc"));

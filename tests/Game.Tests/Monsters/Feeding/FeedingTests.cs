@@ -8,7 +8,8 @@ public class FeedingTests
     [Fact]
     public void A_lock_keeps_its_stat_for_a_fruit_and_opens_again_when_the_fruit_runs_out()
     {
-        using var game = Feeding(RARITY.RARE, stars: 1, [13, 10, 10, 10, 10, 10, 10], player => player.With(ITEM.CANDY, 5).With(Item.Fruit(FRUIT.APPLE)));
+        using var game = Feeding(RARITY.RARE, stars: 1, [13, 10, 10, 10, 10, 10, 10], player => player
+            .With(ITEM.CANDY, 5).With(Item.Fruit(FRUIT.APPLE)));
         var power = game.TextOf("monster-power");
 
         game.Tap("lock-hp").DoubleTap("potential_reroll").Wait(2);

@@ -37,7 +37,8 @@ public class GrowthTests
         short[] forms = [];
         using var game = TestGame.AtHome(player =>
         {
-            var branching = Enumerable.Range(0, 100).Where(GameData.IsSpecies).Select(GameData.Species).First(species => species.evolveForm.Length == 2);
+            var branching = Enumerable.Range(0, 100).Where(GameData.IsSpecies).Select(GameData.Species)
+                .First(species => species.evolveForm.Length == 2);
             forms = branching.evolveForm;
             player.WithMonster(branching.id, level: 15 * branching.form).With(Growth.StonesFor(forms[1]));
         });
