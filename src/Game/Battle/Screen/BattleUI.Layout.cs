@@ -13,7 +13,7 @@ public partial class BattleUI
     private readonly EffectiveBanner effectiveTxt = new();
     private readonly SkillDescription skillDescription = new();
     private readonly StatusDescription statusDes = new();
-    private readonly TypeInteractionBoard typePopup = new(isBattle: true);
+    private readonly TypeInteractionBoard typePopup = new();
     private readonly CombatantUI playerUI;
     private readonly CombatantUI enemyUI;
     private readonly ActionPanel actionPanel;

@@ -11,15 +11,11 @@ public abstract class InfoPanel : Panel
 
     private static readonly SKPath PointerShape = Shapes.Polygon([new(-PointerSize, -2), new(PointerSize, -2), new(0, PointerSize)]);
 
-    private readonly bool closesOnPress;
     private Matrix3x2? indicator;
     private long openedOn;
 
-    protected InfoPanel(float width, bool closesOnPress = true) : base(Surfaces.Panel with { Outline = Palette.Highlight, OutlineWidth = 4 })
-    {
-        this.closesOnPress = closesOnPress;
+    protected InfoPanel(float width) : base(Surfaces.Panel with { Outline = Palette.Highlight, OutlineWidth = 4 }) =>
         (Name, Width, Padding, Anchor, BlocksInput, Active) = (GetType().Name, width, Space.Large, Anchor.Center, true, false);
-    }
 
     public void Close() => Active = false;
 
@@ -37,7 +33,7 @@ public abstract class InfoPanel : Panel
     protected override void OnUpdate()
     {
         // A very quick tap is reported as a press only after its release has opened the panel.
-        if (closesOnPress && Pointer.WentDown && Time.Frame > openedOn + 1)
+        if (Pointer.WentDown && Time.Frame > openedOn + 1)
             Close();
     }
 

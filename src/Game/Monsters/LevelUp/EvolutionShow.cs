@@ -38,7 +38,8 @@ public sealed class EvolutionShow : Box
         (Name, BlocksInput, Opacity) = (nameof(EvolutionShow), true, 0);
         Add(
         [
-            new Backdrop("backdrops/hatch") { Tint = Palette.Faded },
+            // Enlarged and lowered, so that the pedestal stands on the painted dais.
+            new Backdrop("backdrops/hatch") { Tint = Palette.Faded, Scale = new Vector2(1.25f), Position = new Vector2(0, 110) },
             aura.Holding(Celebration.Rays(color.WithAlpha(0.4f), size: 2000), Celebration.Glow(color, size: 1200)).Nudged(0, Space.Huge * 2),
             new Node
             {
@@ -62,14 +63,16 @@ public sealed class EvolutionShow : Box
 
     private IEnumerator<Wait> Steps()
     {
-        AudioManager.Instance.Play(Sounds.Evolve);
+        AudioManager.Instance.Play(Sounds.Revive);
         Gather();
         yield return Wait.Seconds(GatherSeconds);
+        AudioManager.Instance.Play(Sounds.Evolving);
         sparks.Rate *= 2;
         aura.ScaleTo(0.8f, FlickerSeconds, Ease.InQuad);
         pedestal.Shake(FlickerSeconds, strength: 6);
         flash.FadeTo(1, FadeSeconds, Ease.InQuad).Delay(FlickerSeconds - FadeSeconds);
         yield return this.Animate(0, Flickers, FlickerSeconds, Flicker, Ease.InQuad);
+        AudioManager.Instance.Play(Sounds.Evolved);
         Reveal();
         yield return Wait.Seconds(RevealSeconds);
     }

@@ -6,7 +6,8 @@ public static class Sounds
     public const string Click = "OnClickNormal";
     public const string Error = "OnClickError";
     public const string Revive = "revive";
-    public const string Evolve = "evolve";
+    public const string Evolving = "evolving";
+    public const string Evolved = "evolved";
 
     public const string HomeMusic = "BGMHome";
     public const string BattleMusic = "BGMBattle";
@@ -14,7 +15,7 @@ public static class Sounds
     public const string ArenaMusic = "BGMArena";
     public const string PvPBattleMusic = "BGMPVPBattle";
 
-    public static IReadOnlyList<string> Effects { get; } = [Click, Error, Revive, Evolve];
+    public static IReadOnlyList<string> Effects { get; } = [Click, Error, Revive, Evolving, Evolved];
 
     public static IReadOnlyList<string> Music { get; } = [HomeMusic, BattleMusic, ChallengeMusic, ArenaMusic, PvPBattleMusic];
 

@@ -17,8 +17,14 @@ public sealed class ElementMatchups(int iconsPerRow, float iconSize) : Column(Sp
     private Panel Group(string key, Color color, List<ELEMENT> elements) => Panels.Well().Named(key).Grow().Holding(new Column(Space.Tiny / 2)
     {
         Labels.Amount(key).Colored(color).Left(),
-        elements.Count == 0
-            ? Labels.Note("btl_no_elements").Left()
-            : (Node)new Grid(iconsPerRow, Space.Tiny / 2) { elements.Select(element => Icons.Of(element).ToImage(iconSize).Named($"{element}")) },
+        elements.Count == 0 ? Labels.Note("btl_no_elements").Left() : IconsOf(elements),
     });
+
+    // Never more than two rows: a longer list gets smaller icons.
+    private Node IconsOf(List<ELEMENT> elements)
+    {
+        var columns = Math.Max(iconsPerRow, (elements.Count + 1) / 2);
+        var side = iconSize * iconsPerRow / columns;
+        return new Grid(columns, Space.Tiny / 2) { elements.Select(element => Icons.Of(element).ToImage(side).Named($"{element}")) };
+    }
 }
