@@ -8,8 +8,10 @@ using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Platform.Adverts;
+using Hatchvale.Game.Progression.Dialogue;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Progression.Quests;
+using Hatchvale.Game.Progression.Tutorial;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Game.Services.Reminders;
 using Hatchvale.Game.Shell.Profile;
@@ -46,6 +48,7 @@ public static class StartupSteps
 
     private static void CreateServices()
     {
+        Stage.Layer(Layers.Tutorial).Add(new DialogManager());
         Stage.Services.Add(
         [
             new CloudServiceManager(),
@@ -64,6 +67,8 @@ public static class StartupSteps
             new SeasonRankManager(),
             new ChatManager(),
             new PvPManager(),
+            new TutorialManager(),
+            new EvolutionLesson(),
             new VIPManager(),
         ]);
     }

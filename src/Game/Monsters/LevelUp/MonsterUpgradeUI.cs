@@ -18,8 +18,9 @@ public sealed partial class MonsterUpgradeUI : ActionTab
         statsAdd = new AddStatUI(view);
         Build();
 
-        // Stones may have been bought in the window that is closing.
+        // Stones may have been bought in the window that is closing, or given by the professor.
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, _ => ShowStones());
+        EventManager.StartListening(this, EventNames.UpdateUI, ShowStones);
     }
 
     public override void Init()

@@ -25,6 +25,9 @@ public sealed partial class CampaignUI : SingletonComponent<CampaignUI>
         }
     }
 
+    /// <summary>For the tutorial's run, which ends only by winning or losing.</summary>
+    public void HideWaysOut() => BackBtn.Active = quitBtn.Active = HUD.Active = false;
+
     public void BlockInput(float duration)
     {
         blockInput.Active = true;

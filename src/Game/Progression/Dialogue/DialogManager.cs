@@ -1,0 +1,89 @@
+using Hatchvale.Engine.Animation;
+
+namespace Hatchvale.Game.Progression.Dialogue;
+
+/// <summary>The story's dialogue box: a speaker, and lines that are typed out one tap at a time. It outlives scene changes.</summary>
+public sealed class DialogManager : SingletonComponent<DialogManager>
+{
+    private const float CloseSeconds = 0.5f;
+    private const float BoxHeight = 264;
+
+    private readonly Skeleton character = new() { Zoom = 1.45f, Anchor = Anchor.BottomLeft, Position = new Vector2(Space.Huge, 200) };
+    private readonly Label charName = Labels.Heading();
+    private readonly Typewriter dialog = new Typewriter(TextStyles.OnPaper with { Size = 36 }).Left().Named("line");
+    private readonly Queue<DialogEntry> lines = [];
+    private Action? onClose;
+    private string portrait = "";
+
+    public DialogManager()
+    {
+        (Name, Active) = (nameof(DialogManager), false);
+        var box = new Node
+        {
+            Panels.Paper().Padded(Space.Huge, Space.Large).Holding(dialog),
+            Panels.Chip(Palette.Royal, charName.Padded(Space.Small, Space.Tiny / 2)).Anchored(Anchor.TopLeft).Nudged(Space.Huge, -Space.Large),
+            Icons.Ui("next").ToImage().With(Beckon).Anchored(Anchor.BottomRight).Spaced(Space.Medium),
+        }.Tall(BoxHeight).Anchored(Anchor.BottomEdge).Spaced(new Insets(Left: 520, Right: 2 * Space.Huge, Bottom: Space.Huge));
+        Add(
+        [
+            Buttons.Anywhere(Advance).Holding(new Box(Palette.Well.WithAlpha(0.35f)), character, box),
+            Buttons.Neutral("skip", Close).Small().Anchored(Anchor.TopRight).Spaced(Space.Large),
+        ]);
+    }
+
+    /// <summary>Starts a conversation. Arguments, by line, fill that line's {0}, {1} and so on.</summary>
+    public void Init(IEnumerable<DialogEntry> conversation, Action? dialogClose, IReadOnlyDictionary<int, object[]>? arguments = null)
+    {
+        this.Cancel();
+        (Active, Interactable, Opacity, onClose) = (true, true, 0, dialogClose);
+        this.FadeTo(1, CloseSeconds / 2);
+        lines.Clear();
+        foreach (var (index, line) in conversation.Index())
+            lines.Enqueue(arguments?.GetValueOrDefault(index) is { } values ? line with { dialog = string.Format(line.dialog, values) } : line);
+        GetNextLine();
+    }
+
+    private static void Beckon(Image arrow)
+    {
+        arrow.Tint = Palette.Highlight;
+        arrow.MoveTo(new Vector2(Space.Tiny, 0), 0.5f, Ease.InOutSine).Loop(swing: true);
+    }
+
+    private void Advance()
+    {
+        if (dialog.IsTyping)
+            dialog.Skip();
+        else
+            GetNextLine();
+    }
+
+    private void GetNextLine()
+    {
+        if (!lines.TryDequeue(out var line))
+        {
+            Close();
+            return;
+        }
+
+        if (line.name.Length > 0)
+            charName.Text = line.name;
+        if (line.imgPath.Length > 0 && line.imgPath != portrait)
+        {
+            character.Load($"characters/{portrait = line.imgPath}");
+            character.Play("idle", loop: true);
+            character.Punch(0.04f);
+        }
+
+        dialog.Type(line.dialog);
+    }
+
+    private void Close()
+    {
+        Interactable = false;
+        this.FadeTo(0, CloseSeconds).Then(() =>
+        {
+            Active = false;
+            onClose?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,102 @@
+using Hatchvale.Engine.Animation;
+
+namespace Hatchvale.Game.Progression.Tutorial;
+
+/// <summary>Leads the player through some steps, dimming and blocking everything but the control that each is about.</summary>
+public sealed class TutorialSequence : Node
+{
+    /// <summary>A control that never turns up costs its step, not the player's way on.</summary>
+    private const float Patience = 8;
+
+    private const float BubbleWidth = 980;
+
+    private static readonly Color Dim = Palette.Well.WithAlpha(0.6f);
+
+    private readonly Queue<TutorialStep> steps;
+    private readonly Action? finish;
+    private TutorialController? pointer;
+    private bool isShowing;
+
+    private TutorialSequence(IEnumerable<TutorialStep> steps, Action? finish)
+    {
+        (this.steps, this.finish) = (new Queue<TutorialStep>(steps), finish);
+        (Name, BlocksInput) = (nameof(TutorialSequence), true);
+    }
+
+    public static void Start(IEnumerable<TutorialStep> steps, Action? finish = null) =>
+        new TutorialSequence(steps, finish).AddTo(Stage.Layer(Layers.Tutorial)).NextStep();
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (!isShowing)
+            return;
+        var hole = pointer is { IsDestroyed: false } ? pointer.Focus : default;
+        painter.Fill(new Rect(0, 0, Size.X, hole.Corner.Y), Dim);
+        painter.Fill(new Rect(0, hole.End.Y, Size.X, Size.Y - hole.End.Y), Dim);
+        painter.Fill(new Rect(0, hole.Corner.Y, hole.Corner.X, hole.Size.Y), Dim);
+        painter.Fill(new Rect(hole.End.X, hole.Corner.Y, Size.X - hole.End.X, hole.Size.Y), Dim);
+    }
+
+    private static Node? FindReady(string name) => SceneManager.Current.Descendants()
+        .LastOrDefault(node => node.Name == name && node is { IsActiveInTree: true, AcceptsInput: true } and not Button { Enabled: false });
+
+    private static Node Bubble(TutorialStep step, bool atTop) => Panels.Paper().Padded(Space.Medium).Holding(new Row(Space.Medium)
+    {
+        new FramedPicture().Show(Rig.Get("characters/guide").Portrait(), RARITY.RARE, isPortrait: true).Sized(IconSize.Huge),
+        new Column
+        {
+            Labels.OnPaper(step.TextKey).Left().Grow(),
+            Labels.Note("tap_to_continue").Right().Colored(Palette.Faded).With(prompt => prompt.Active = !step.Presses),
+        }.Grow(),
+    }).Wide(BubbleWidth).Anchored(Anchor.Center).Nudged(0, atTop ? -220 : 220);
+
+    private void NextStep()
+    {
+        Clear();
+        (pointer, isShowing) = (null, false);
+        if (steps.TryDequeue(out var step))
+        {
+            this.Run(Present(step));
+            return;
+        }
+
+        Destroy();
+        finish?.Invoke();
+    }
+
+    private IEnumerator<Wait> Present(TutorialStep step)
+    {
+        // Whatever the last step set moving gets a moment to arrive.
+        var giveUpAt = Time.RealElapsed + Patience;
+        Node? control = null;
+        do
+            yield return Wait.RealSeconds(0.25f);
+        while (step.Control is not null && (control = FindReady(step.Control)) is null && Time.RealElapsed < giveUpAt);
+
+        if (step.Control is not null && control is null)
+        {
+            Log.Fault($"The tutorial found no control \"{step.Control}\".");
+            NextStep();
+            yield break;
+        }
+
+        isShowing = true;
+        var bubble = Bubble(step, atTop: control is null || control.ScreenBounds.Center.Y > Size.Y / 2).AddTo(this);
+        bubble.Punch(0.05f).Unscaled();
+        if (control is not null)
+            Add(pointer = new TutorialController(control));
+        Add(step.Presses && control is Button button ? PressThrough(button) : Buttons.Anywhere(NextStep));
+    }
+
+    private Tappable PressThrough(Button button)
+    {
+        var bounds = button.ScreenBounds;
+        return new Tappable(Press) { Sound = ClickType.SILENT }.Sized(bounds.Size.X, bounds.Size.Y).At(bounds.Center).Named("pointed");
+
+        void Press()
+        {
+            button.Click();
+            NextStep();
+        }
+    }
+}

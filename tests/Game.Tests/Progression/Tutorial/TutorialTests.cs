@@ -1,0 +1,68 @@
+using Hatchvale.Game.Battle;
+using Hatchvale.Game.Progression.Tutorial;
+
+namespace Hatchvale.Game.Tests.Progression.Tutorial;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_new_player_gets_from_the_language_to_the_gift_with_any_starter(int starter)
+    {
+        using var game = TestGame.NewPlayer(seed: starter + 1);
+
+        game.FinishTutorial(starter).Kill();
+
+        var partner = Assert.Single(game.Player.OwnedMonsters);
+        Assert.Equal((3 * starter, 11, 1), (partner.raceId, partner.level, game.Player.GetHighestCampaign()));
+        Assert.True(game.CloseWindows().CanTap("home_shop"));
+    }
+
+    [Fact]
+    public void Killing_the_game_in_any_phase_neither_traps_the_player_nor_pays_twice()
+    {
+        using var game = TestGame.NewPlayer();
+
+        foreach (var phase in Enum.GetValues<TutorialPhase>().Where(phase => phase != TutorialPhase.Finished).OrderBy(phase => (int)phase))
+            game.FollowTutorial(() => game.Player.tutPhase >= (int)phase).Kill().Wait(1.5f).Kill();
+        game.FinishTutorial();
+        var gems = game.Owned(ITEM.GEM);
+
+        game.Kill().CloseWindows().GoToBarn().Wait(5);
+        Assert.Equal((1, gems), (game.Player.OwnedMonsters.Count(), game.Owned(ITEM.GEM)));
+        Assert.False(game.IsVisible(nameof(TutorialSequence)));
+    }
+
+    [Fact]
+    public void Losing_the_first_chapter_leads_home_with_no_run_left_over()
+    {
+        using var game = TestGame.NewPlayer().FollowTutorial(() => PlayerData.Instance.tutPhase == (int)TutorialPhase.FirstChapter);
+        game.FollowTutorial(() => game.CanTap("fight"));
+        BattleReference.enc.player.teamHp[0] = 0;
+
+        UIManager.Instance.LoadBattleScene();
+        game.CloseWindows().WaitForScene(Const.SCENE_HOME).Wait(1);
+
+        Assert.Equal(((int)TutorialPhase.Homecoming, -1), (game.Player.tutPhase, game.Player._mc));
+        Assert.False(PopupManagerNol.Instance.hasPopupShowing);
+        game.FinishTutorial();
+    }
+
+    [Fact]
+    public void The_first_monster_that_can_evolve_at_fifteen_earns_one_lesson_and_its_stones()
+    {
+        using var game = TestGame.AtHome(player => player.Change(record => record.evolveTut = false));
+        var levelUp = GlobalEventManager.Instance.levelUpMonster;
+
+        levelUp.Raise(PlayerBuilder.Monster(2, level: 15));
+        Assert.False(game.Wait(1).IsVisible("DialogManager"));
+
+        levelUp.Raise(PlayerBuilder.Monster(27, level: 15));
+        levelUp.Raise(PlayerBuilder.Monster(0, level: 15));
+        game.FollowTutorial(() => game.Shows("To become Augurwood, Omenut needs two evolution stones: one PSYCHIC and one GRASS."));
+
+        Assert.Equal(2, game.Kill().Player.GetItemsByType(ITEM.STONE).Sum(stone => stone.q));
+    }
+}
