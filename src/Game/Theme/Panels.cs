@@ -21,9 +21,9 @@ public static class Panels
         new Panel(Surfaces.Chip(fill)).Padded(Space.Small, Space.Tiny / 2).Anchored(Anchor.Center).Holding(content);
 
     /// <summary>What an empty list shows: a picture, and why it is empty.</summary>
-    public static Node Empty(Picture picture, string key) => new Column(Space.Small)
+    public static Node Empty(Picture picture, string key, params object?[] arguments) => new Column(Space.Small)
     {
         new Image(picture) { Opacity = 0.6f }.Sized(IconSize.Huge),
-        Labels.Note(key),
+        Labels.Note(key, arguments),
     }.Anchored(Anchor.Center);
 }

@@ -17,9 +17,17 @@ public sealed partial class PlayerData
     {
         if (!PutInBarn(monster))
             return false;
-        monster.cId = TakeMonsterId();
-        CheckAndAddDexEntry(monster.raceId, DEX_STATE.OWN);
+        Enrol(monster);
         return true;
+    }
+
+    /// <summary>Like <see cref="AddMonster"/>, but into the slot of a monster that is given up for it.</summary>
+    public void ReplaceMonster(MonsterStoredData given, MonsterStoredData monster)
+    {
+        RemoveMonster(given);
+        (monster.box, monster.indexInBox) = (given.box, given.indexInBox);
+        AddItem(new ItemMonster(monster));
+        Enrol(monster);
     }
 
     /// <summary>Takes a sold, sacrificed or sealed monster out of the inventory and the barn.</summary>
@@ -59,6 +67,12 @@ public sealed partial class PlayerData
         // Only damaged data names a slot that does not exist; such a monster is rehoused rather than lost from view.
         foreach (var monster in housed[false])
             TakeFreeSlot(monster);
+    }
+
+    private void Enrol(MonsterStoredData monster)
+    {
+        monster.cId = TakeMonsterId();
+        CheckAndAddDexEntry(monster.raceId, DEX_STATE.OWN);
     }
 
     // The arena team reads id 0 as an empty slot, so it is never handed out.

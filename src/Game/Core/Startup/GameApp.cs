@@ -4,6 +4,7 @@ using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Models;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Monsters.Fusion;
 using Hatchvale.Game.Operator;
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Chapters;
@@ -43,6 +44,7 @@ public static class GameApp
         SceneManager.Register(Const.SCENE_BATTLE_PVP, () => new BattleScene(new PVPBattleManager(), new PVPBattleUI()));
         SceneManager.Register(Const.SCENE_LOADING, () => new Loading());
         SceneManager.Register(Const.SCENE_MONSTER, () => new BarnUI(), BarnUI.Painting);
+        SceneManager.Register(Const.SCENE_FUSION, () => new FusionManager(), FusionManager.Painting);
         SceneManager.Register(Const.SCENE_HOME, () => new HomeManager(), Town.Painting);
         SceneManager.Register(Const.SCENE_CHALLENGE, () => new ChallengePopup(), ChallengePopup.Painting);
     }

@@ -16,7 +16,7 @@ public sealed class BoxBrowser : Column
 
         // The tabs scroll within the grid's width instead of stretching the browser to theirs.
         var tabs = new Node { snapBar }.Tall(ChunkyButton.SmallHeight + Space.Medium);
-        Width = Columns * (tileSize + Space.Medium) + Space.Medium;
+        Width = WidthFor(tileSize);
         Add([tabs, Panels.Well().Padded(Space.Medium).Holding(grid)]);
     }
 
@@ -26,6 +26,8 @@ public sealed class BoxBrowser : Column
     public int currentBox { get; private set; }
 
     private static List<MonsterBox> Boxes => PlayerData.Instance.barns;
+
+    public static float WidthFor(float tileSize) => Columns * (tileSize + Space.Medium) + Space.Medium;
 
     public void SelectBox(int box)
     {

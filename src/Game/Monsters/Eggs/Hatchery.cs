@@ -50,7 +50,7 @@ public static class Hatchery
     internal static MonsterStoredData Newborn(short species, short level)
     {
         var monster = new MonsterStoredData { raceId = species, level = level };
-        GameData.GetMonsterSkillList(species, level).CopyTo(monster.skillSet);
+        GameData.GetMonsterSkillList(species, level).Take(MonsterStoredData.MoveSlots).ToList().CopyTo(monster.skillSet);
         return monster;
     }
 

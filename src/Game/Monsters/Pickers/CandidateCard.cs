@@ -1,0 +1,49 @@
+using Hatchvale.Game.Monsters.Detail;
+
+namespace Hatchvale.Game.Monsters.Pickers;
+
+/// <summary>The monster that the picker has on show: its model and traits, and its stats at the tap of a button.</summary>
+internal sealed class CandidateCard : Panel
+{
+    private readonly Label nameTxt = Labels.Heading().Left().Named("monster-name");
+    private readonly Label lvTxt = Labels.Amount().Colored(Palette.Gold), rarity = Labels.Amount(), personaTxt = Labels.Amount().Colored(Palette.Good);
+    private readonly Row elements = new(Space.Tiny);
+    private readonly PotentialStars stars = new();
+    private readonly PriceTag power = new(IconSize.Small);
+    private readonly MonsterPodium podium = new MonsterPodium(zoom: 1.2f).Wide(480);
+    private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
+    private readonly Node hint = Panels.Empty(Icons.Ui("hand"), "selectmon_hint");
+    private readonly Node monView, statPanel;
+
+    public CandidateCard() : base(Surfaces.Well)
+    {
+        statPanel = Panels.Main().Wide(440).Anchored(Anchor.Center).Holding(new Column(Space.Tiny) { stats }).Named("stats").Hidden();
+        monView = new Column(Space.Tiny)
+        {
+            new Row(Space.Small) { elements, nameTxt.Grow(), Buttons.Round("info", ToggleStatPanel, size: ChunkyButton.SmallHeight) },
+            new Node { podium, statPanel }.Grow(),
+            stars,
+            Panels.Pill().Holding(new Row(Space.Small) { rarity.Grow(), personaTxt.Grow() }),
+            Panels.Pill().Holding(new Row(Space.Small) { lvTxt.Grow(), power.Grow() }),
+        }.Hidden();
+        this.Padded(Space.Small).Holding(monView, hint);
+    }
+
+    public void Show(MonsterStoredData monster)
+    {
+        var values = GameData.GetMonsterStats(monster);
+        (monView.Active, hint.Active, Surface) = (true, false, Surfaces.TintedCard(Palette.Of(monster.rarity)));
+        nameTxt.Text = Markup.Escape(monster.GetName());
+        lvTxt.Localize("lv_0", monster.level);
+        personaTxt.Localize(Stats.Key(monster.persona));
+        rarity.Localize($"rarity{(int)monster.rarity}").Colored(Palette.Lit(Palette.Of(monster.rarity).Lighter(0.15f)));
+        elements.Refill(values.element.Select(element => Icons.Of(element).ToImage()));
+        stars.Show(monster);
+        power.Show(Icons.Ui("power"), PanelPowerup.Format(values.GetCombatPower()));
+        podium.Monster.Show(monster).Punch(0.06f);
+        foreach (var (row, value) in stats.Zip(values.StatValues()))
+            row.Init(value, change: 0, monster.persona);
+    }
+
+    private void ToggleStatPanel() => statPanel.Active = !statPanel.Active;
+}
