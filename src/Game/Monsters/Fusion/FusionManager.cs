@@ -18,7 +18,7 @@ public sealed class FusionManager : SingletonComponent<FusionManager>
     public FusionManager()
     {
         header = new ScreenHeader(null, Back) { dmOrb, dvOrb, new HUD(ITEM.CELL, ITEM.GOLD) };
-        Add([new Backdrop(Painting), view, header]);
+        Add([new Backdrop(Painting), new Box(Palette.Shade), view, header]);
         SelectFeature(FUSION_FEATURE.MAIN);
     }
 

@@ -17,7 +17,7 @@ internal sealed class CandidateCard : Panel
 
     public CandidateCard() : base(Surfaces.Well)
     {
-        statPanel = Panels.Main().Wide(440).Anchored(Anchor.Center).Holding(new Column(Space.Tiny) { stats }).Named("stats").Hidden();
+        statPanel = Panels.Well().Padded(Space.Large, Space.Small).Holding(new Column { stats.Select(stat => stat.Grow()) }).Named("stats").Hidden();
         monView = new Column(Space.Tiny)
         {
             new Row(Space.Small) { elements, nameTxt.Grow(), Buttons.Round("info", ToggleStatPanel, size: ChunkyButton.SmallHeight) },
@@ -45,5 +45,5 @@ internal sealed class CandidateCard : Panel
             row.Init(value, change: 0, monster.persona);
     }
 
-    private void ToggleStatPanel() => statPanel.Active = !statPanel.Active;
+    private void ToggleStatPanel() => (statPanel.Active, podium.Active) = (podium.Active, statPanel.Active);
 }

@@ -5,14 +5,16 @@ internal sealed class SelectItemComponent : UIItem
 {
     private const float Side = 208;
 
-    private readonly Panel indicator = new Panel(Surfaces.Ring with { Radius = Side * 0.2f }).Sized(Side + Space.Small).Hidden();
+    private readonly Panel indicator = new Panel(Surfaces.Chip(Palette.Confirm)) { Icons.Ui("check").ToImage(IconSize.Small) }
+        .Sized(IconSize.Medium + Space.Small).Anchored(Anchor.TopRight).Nudged(Space.Small, -Space.Small).Hidden();
+
     private readonly Action<SelectItemComponent> onTap;
 
     public SelectItemComponent(Item stack, int require, Action<SelectItemComponent> onTap) : base(stack, Side)
     {
         (item, IsEnough, this.onTap) = (stack, stack.q >= require, onTap);
         Amount.Saying($"x{stack.q}").Colored(IsEnough ? Palette.Text : Palette.Bad);
-        Insert(0, indicator);
+        Add(indicator);
     }
 
     public Item item { get; }

@@ -6,6 +6,7 @@ namespace Hatchvale.Game.Monsters.Fusion.Stations;
 internal sealed class Cauldron : Station
 {
     private const float Zoom = 1.35f;
+    private const float SimmerRate = 5;
 
     private static readonly ParticleStyle Bubbles = new(Shapes.Disc, Palette.Confirm.Top, Palette.Confirm.Top.Lighter(0.5f))
     {
@@ -15,7 +16,7 @@ internal sealed class Cauldron : Station
         Life = 1.4f,
     };
 
-    private readonly Particles bubbles = new(Bubbles) { Rate = 5 };
+    private readonly Particles bubbles = new(Bubbles) { Rate = SimmerRate };
 
     public Cauldron() : base(new Vector2(480), heartHeight: 310, onTap: null)
     {
@@ -26,11 +27,12 @@ internal sealed class Cauldron : Station
     public override void Charge(Color color, float seconds)
     {
         base.Charge(color, seconds);
-        (bubbles.Style, bubbles.Rate) = (Bubbles with { Colors = [color, .. Bubbles.Colors], Speed = 420, Size = 48 }, 24);
+        (bubbles.Style, bubbles.Rate) = (Bubbles with { Colors = [color, .. Bubbles.Colors], Speed = 420, Size = 48 }, 5 * SimmerRate);
     }
 
     public void Yield(Item orbs)
     {
+        (bubbles.Style, bubbles.Rate) = (Bubbles, SimmerRate);
         var prize = new Row(Space.Small) { Icons.Of(orbs).ToImage(256), Labels.Banner().Saying($"x{orbs.q}").Named("orbs-gained") };
         PopIn(prize.At(LocalHeart).AddTo(this));
         prize.MoveTo(LocalHeart - new Vector2(0, 210), FadeSeconds * 0.7f, Ease.OutBack);

@@ -3,13 +3,18 @@ namespace Hatchvale.Game.Monsters.Fusion.Stations;
 /// <summary>A pedestal for one monster. It is dark while it is both empty and closed.</summary>
 internal sealed class StandUI : MonsterStation
 {
-    private const float IllusionOpacity = 0.2f;
+    private const float IllusionOpacity = 0.55f;
+
+    /// <summary>The width of the pedestal that the spotlight fits at its drawn size.</summary>
+    private const float SpotlitWidth = 640;
 
     private readonly MonsterPodium podium;
+    private readonly Image spotlight = new("props/spotlight");
 
     private StandUI(Vector2 size, float zoom, Action onTap) : base(size, heartHeight: size.Y * 0.48f, onTap)
     {
         podium = new MonsterPodium(zoom).AddTo(Body);
+        Body.Add(spotlight.StandingAt(Foot - new Vector2(0, size.X * MonsterPodium.BaseShare), size.X / SpotlitWidth));
         Init();
     }
 
@@ -23,21 +28,28 @@ internal sealed class StandUI : MonsterStation
 
     public void Init(bool isOpen = true)
     {
-        (mon, Model.Active, Plate.Active) = (null, false, false);
+        (mon, Model.Active, Plate.Active, Invitation.Position) = (null, false, false, LocalHeart);
         SetInteractable(isOpen);
     }
 
     public void SetInteractable(bool isOpen)
     {
         Enabled = isOpen;
-        Invitation.Active = IsWaiting;
+        Invitation.Active = spotlight.Active = IsWaiting;
         Body.Tint = isOpen || mon is not null ? Color.White : Palette.Faded.Darker(0.2f);
+    }
+
+    public override void DisplayMonster(MonsterStoredData monster)
+    {
+        spotlight.Active = false;
+        base.DisplayMonster(monster);
     }
 
     /// <summary>Opens the stand, with a ghost of the species that it waits for.</summary>
     public void DisplayIllusion(int raceId)
     {
         (Model.Show(raceId).Active, Model.Opacity) = (true, IllusionOpacity);
+        Invitation.Position = Foot;
         SetInteractable(true);
     }
 

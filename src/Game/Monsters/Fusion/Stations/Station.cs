@@ -17,7 +17,7 @@ internal abstract class Station : Tappable
     protected Station(Vector2 size, float heartHeight, Action? onTap) : base(onTap)
     {
         (this.heartHeight, Pivot, GreysOut) = (heartHeight, new Vector2(0.5f, 1), false);
-        var plus = new Panel(Surfaces.Chip(Palette.Confirm)) { Icons.Ui("plus").ToImage() }.Sized(IconSize.Large + Space.Small);
+        var plus = new Panel(Surfaces.Chip(Palette.Confirm) with { Radius = IconSize.Large }) { Icons.Ui("plus").ToImage() }.Sized(IconSize.Large + Space.Small);
         plus.ScaleTo(1.12f, 0.7f, Ease.InOutSine).Loop(swing: true);
         Invitation = new Node { Celebration.Glow(Palette.Confirm.Top.WithAlpha(0.6f), size: 280), plus };
         this.Sized(size.X, size.Y).Holding(aura.At(LocalHeart), Body, Invitation.At(LocalHeart), sparks.At(LocalHeart));
@@ -39,7 +39,7 @@ internal abstract class Station : Tappable
     public virtual void Charge(Color color, float seconds)
     {
         aura.Refill([Celebration.Rays(color.WithAlpha(0.5f), size: 1600), Celebration.Glow(color, size: 1000)]);
-        aura.ScaleTo(0.65f, seconds, Ease.InQuad);
+        aura.ScaleTo(0.7f, seconds, Ease.Linear);
         (sparks.Style, sparks.Rate) = (Gathering with { Colors = [color, Color.White] }, 60);
     }
 

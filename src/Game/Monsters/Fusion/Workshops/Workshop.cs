@@ -23,7 +23,7 @@ internal abstract partial class Workshop : Node
     protected Workshop()
     {
         guideObj = Panels.Paper().Padded(Space.Huge, Space.Medium).Holding(guide).Anchored(Anchor.Bottom).Spaced(Space.Large);
-        Add([new Box(Palette.Shade), dusk, new Node { Floor, guideObj, preview, congrats }.Sized(1920, 1080), flash]);
+        Add([dusk, new Node { Floor, guideObj, preview, congrats }.Sized(1920, 1080), flash]);
     }
 
     protected static PlayerData Player => PlayerData.Instance;
