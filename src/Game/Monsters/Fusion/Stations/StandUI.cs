@@ -6,7 +6,7 @@ internal sealed class StandUI : MonsterStation
     private const float IllusionOpacity = 0.55f;
 
     /// <summary>The width of the pedestal that the spotlight fits at its drawn size.</summary>
-    private const float SpotlitWidth = 640;
+    private const float SpotlitWidth = 1100;
 
     private readonly MonsterPodium podium;
     private readonly Image spotlight = new("props/spotlight");

@@ -20,6 +20,7 @@ internal abstract partial class Workshop
     {
         ProfileManager.Instance.ReCalculateCP();
         (preview.Active, Floor.IgnoresInput) = (false, true);
+        AudioManager.Instance.Play(Sounds.Revive);
         dusk.FadeTo(1, 2 * BeatSeconds);
         this.Run(show);
     }
@@ -36,7 +37,7 @@ internal abstract partial class Workshop
     {
         foreach (var other in Floor.Children.OfType<Station>().Where(station => station != star))
             other.FadeTo(0, BeatSeconds);
-        AudioManager.Instance.Play(Sounds.Evolve);
+        AudioManager.Instance.Play(Sounds.Evolving);
         star.MoveTo(star.Position with { X = CentreX }, 3 * BeatSeconds, Ease.InOutSine);
         star.Charge(color, seconds);
         flash.FadeTo(1, BeatSeconds, Ease.InQuad).Delay(seconds - BeatSeconds);
@@ -45,7 +46,7 @@ internal abstract partial class Workshop
 
     protected void Reveal(Station star)
     {
-        AudioManager.Instance.Play(Sounds.Revive);
+        AudioManager.Instance.Play(Sounds.Evolved);
         flash.Opacity = 1;
         flash.FadeTo(0, 2 * BeatSeconds);
         Floor.Shake(BeatSeconds, strength: 16);
