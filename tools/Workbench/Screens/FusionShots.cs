@@ -13,7 +13,10 @@ internal sealed class FusionShots : IShotList
         Of($"{nameof(PopupSelectMonster)}-list", game => Enhancing(game).Tap("component-0").Tap("info")),
         Of($"{nameof(PopupSelectMonster)}-none", game => game.GoToWorkshop("enhance").PlaceSubject(slot: 3).Tap("component-0")),
         Of(nameof(PopupSelectItem), game => Enhancing(game).PlaceComponents(2).Tap("orb").Tap("stack-0")),
-        new($"{nameof(PopupSelectItem)}-none", game => game.GoToWorkshop("resurrect").Tap("altar")) { Start = () => TestGame.AtHome(player => player.AtLevel(9)) },
+        new($"{nameof(PopupSelectItem)}-none", game => game.GoToWorkshop("resurrect").Tap("altar"))
+        {
+            Start = () => TestGame.AtHome(player => player.AtLevel(9)),
+        },
         Of("EnhanceRarityUI-empty", game => game.GoToWorkshop("enhance")),
         .. Show("EnhanceRarityUI", game => Enhancing(game).PlaceComponents(2).PlaceItem("orb"), "fusion_enhance", gathering: 4.3f),
         Of("ResurrectionUI-relic", game => Resurrecting(game).PlaceComponents(1)),
@@ -33,7 +36,8 @@ internal sealed class FusionShots : IShotList
         Of($"{name}-result", game => prepare(game).Tap(action).WaitFor("fusion_continue")),
     ];
 
-    private static Shot Of(string name, Action<TestGame> reach, float settle = 1.5f) => new(name, reach) { Start = WithEveryIngredient, Settle = settle };
+    private static Shot Of(string name, Action<TestGame> reach, float settle = 1.5f) =>
+        new(name, reach) { Start = WithEveryIngredient, Settle = settle };
 
     private static TestGame WithEveryIngredient() => TestGame.AtHome(player =>
     {

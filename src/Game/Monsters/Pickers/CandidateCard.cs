@@ -6,7 +6,8 @@ namespace Hatchvale.Game.Monsters.Pickers;
 internal sealed class CandidateCard : Panel
 {
     private readonly Label nameTxt = Labels.Heading().Left().Named("monster-name");
-    private readonly Label lvTxt = Labels.Amount().Colored(Palette.Gold), rarity = Labels.Amount(), personaTxt = Labels.Amount().Colored(Palette.Good);
+    private readonly Label lvTxt = Labels.Amount().Colored(Palette.Gold), rarity = Labels.Amount();
+    private readonly Label personaTxt = Labels.Amount().Colored(Palette.Good);
     private readonly Row elements = new(Space.Tiny);
     private readonly PotentialStars stars = new();
     private readonly PriceTag power = new(IconSize.Small);

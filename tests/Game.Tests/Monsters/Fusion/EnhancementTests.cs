@@ -66,7 +66,8 @@ public class EnhancementTests
         game.GoToWorkshop("enhance").PlaceSubject().PlaceComponents(1).Tap("fusion_enhance").Wait(1);
 
         Assert.Equal(isShort, game.ShowsKey("not_enough_res"));
-        Assert.Equal(isShort ? (gold - goldShort, cells - cellsShort, 2) : (0, 0, 1), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL), game.TakenSlots().Length));
+        Assert.Equal(isShort ? (gold - goldShort, cells - cellsShort) : (0, 0), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
+        Assert.Equal(isShort ? [0, 1] : [0], game.TakenSlots());
     }
 
     [Theory]

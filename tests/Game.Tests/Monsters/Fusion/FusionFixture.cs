@@ -14,7 +14,7 @@ internal static class FusionFixture
     public static PlayerBuilder WithCopies(this PlayerBuilder player, int count, int species, int level, RARITY rarity) =>
         Enumerable.Range(0, count).Aggregate(player, (_, _) => player.WithMonster(species, level, rarity));
 
-    /// <summary>The slots of the first box that are taken, once it is certain that the boxes and the inventory hold the same monsters.</summary>
+    /// <summary>The slots that are taken, once it is certain that the boxes and the inventory hold the same monsters.</summary>
     public static int[] TakenSlots(this TestGame game)
     {
         var housed = game.Player.barns.SelectMany(box => box.monster).OfType<MonsterStoredData>().ToList();
@@ -22,5 +22,6 @@ internal static class FusionFixture
         return [.. housed.Select(monster => (int)monster.indexInBox)];
     }
 
-    public static (int Demonic, int Divine) Orbs(this TestGame game) => (game.Player.GetItemQuantity(Item.Orb(1)), game.Player.GetItemQuantity(Item.Orb(2)));
+    public static (int Demonic, int Divine) Orbs(this TestGame game) =>
+        (game.Player.GetItemQuantity(Item.Orb(1)), game.Player.GetItemQuantity(Item.Orb(2)));
 }

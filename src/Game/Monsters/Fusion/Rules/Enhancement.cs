@@ -1,6 +1,6 @@
 namespace Hatchvale.Game.Monsters.Fusion.Rules;
 
-/// <summary>Raises a monster one rarity by fusing copies of it into it. The step beyond legendary also takes orbs, whose kind decides the result.</summary>
+/// <summary>Raises a monster one rarity by fusing copies of it into it. Beyond legendary it also takes orbs, which decide the result.</summary>
 public sealed class Enhancement(MonsterStoredData subject)
 {
     public const int MostComponents = 3;
@@ -33,7 +33,8 @@ public sealed class Enhancement(MonsterStoredData subject)
 
     public static bool IsAtTop(MonsterStoredData monster) => monster.rarity > RARITY.LEGENDARY;
 
-    public bool Accepts(MonsterStoredData component) => component != subject && component.raceId == subject.raceId && component.rarity == subject.rarity;
+    public bool Accepts(MonsterStoredData component) =>
+        component != subject && component.raceId == subject.raceId && component.rarity == subject.rarity;
 
     /// <summary>Pays, uses up the components and saves. It changes nothing when the price cannot be paid.</summary>
     public bool TryPerform(PlayerData player, IEnumerable<MonsterStoredData> components)

@@ -9,7 +9,8 @@ internal abstract class MonsterStation : Station
     protected MonsterStation(Vector2 size, float heartHeight, Action onTap) : base(size, heartHeight, onTap)
     {
         var lines = new Column { lv, new Row(Space.Tiny) { persona, star }.Anchored(Anchor.Center) };
-        Plate = Panels.Pill().Padded(Space.Small, Space.Tiny).Holding(lines).Wide(320).Anchored(Anchor.Bottom).Nudged(0, Space.Huge).Hidden().AddTo(this);
+        Plate = Panels.Pill().Padded(Space.Small, Space.Tiny).Holding(lines).Wide(320)
+            .Anchored(Anchor.Bottom).Nudged(0, Space.Huge).Hidden().AddTo(this);
     }
 
     public MonsterStoredData? mon { get; protected set; }

@@ -17,7 +17,8 @@ internal abstract class Station : Tappable
     protected Station(Vector2 size, float heartHeight, Action? onTap) : base(onTap)
     {
         (this.heartHeight, Pivot, GreysOut) = (heartHeight, new Vector2(0.5f, 1), false);
-        var plus = new Panel(Surfaces.Chip(Palette.Confirm) with { Radius = IconSize.Large }) { Icons.Ui("plus").ToImage() }.Sized(IconSize.Large + Space.Small);
+        var plus = new Panel(Surfaces.Chip(Palette.Confirm) with { Radius = IconSize.Large }) { BlocksInput = true }
+            .Holding(Icons.Ui("plus").ToImage()).Sized(IconSize.Large + Space.Small);
         plus.ScaleTo(1.12f, 0.7f, Ease.InOutSine).Loop(swing: true);
         Invitation = new Node { Celebration.Glow(Palette.Confirm.Top.WithAlpha(0.6f), size: 280), plus };
         this.Sized(size.X, size.Y).Holding(aura.At(LocalHeart), Body, Invitation.At(LocalHeart), sparks.At(LocalHeart));

@@ -87,7 +87,8 @@ internal sealed class EnhanceRarityUI : Workshop
         var step = new Row(Space.Small) { RarityTag(plan.Subject.rarity), Icons.Ui("next").ToImage(IconSize.Small), RarityTag(plan.NextRarity) };
         ShowPreview(step, plan.Fee, PayButton("fusion_enhance", Confirm));
 
-        static Row RarityTag(RARITY rarity) => new(Space.Tiny) { Icons.Of(rarity).ToImage(), Labels.Amount().Saying(GameData.GetRarityWithColor(rarity)) };
+        static Row RarityTag(RARITY rarity) =>
+            new(Space.Tiny) { Icons.Of(rarity).ToImage(), Labels.Amount().Saying(GameData.GetRarityWithColor(rarity)) };
     }
 
     private bool Confirm()

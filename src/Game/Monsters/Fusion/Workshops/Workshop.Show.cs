@@ -53,8 +53,11 @@ internal abstract partial class Workshop
         star.Burst();
     }
 
-    protected void Congratulate(string key, MonsterStoredData monster) =>
-        Present(new Ribbon(Labels.Title(key, Markup.Escape(monster.GetName()), GameData.GetRarityWithColor(monster.rarity))) { Tone = Palette.Panel }, Anchor.Top);
+    protected void Congratulate(string key, MonsterStoredData monster)
+    {
+        var words = Labels.Title(key, Markup.Escape(monster.GetName()), GameData.GetRarityWithColor(monster.rarity));
+        Present(new Ribbon(words) { Tone = Palette.Panel }, Anchor.Top);
+    }
 
     protected void OfferContinue() => Present(Buttons.Main("fusion_continue", Continue).Wide(400), Anchor.Bottom);
 

@@ -52,14 +52,15 @@ internal abstract partial class Workshop : Node
     {
         (guideObj.Active, preview.Active) = (false, true);
         var prices = fee?.Parts.Select(part => new LivePrice(part)) ?? [];
-        var offer = new Row(Space.Large) { Panels.Well().Padded(Space.Large, Space.Tiny).Holding(outcome.Named("outcome")), prices, action.Wide(340) };
+        var result = Panels.Well().Padded(Space.Large, Space.Tiny).Holding(outcome).Named("outcome");
+        var offer = new Row(Space.Large) { result, prices, action.Wide(340) };
         preview.Refill([Panels.Main().Padded(Space.Medium, Space.Small).Holding(offer)]);
         preview.Punch(0.04f);
     }
 
-    protected void PickFromBarn(string guideKey, Func<MonsterStoredData, bool> isLocked, Action<MonsterStoredData> onChosen) => PopupSelectMonster.Instance
-        .ShowBox(Localization.Get(guideKey), Player.OwnedMonsters.Where(isLocked).Select(monster => monster.cId))
-        .SelectMonsterEvent.Subscribe(this, onChosen);
+    protected void PickFromBarn(string guideKey, Func<MonsterStoredData, bool> isLocked, Action<MonsterStoredData> onChosen) =>
+        PopupSelectMonster.Instance.ShowBox(Localization.Get(guideKey), Player.OwnedMonsters.Where(isLocked).Select(monster => monster.cId))
+            .SelectMonsterEvent.Subscribe(this, onChosen);
 
     protected void PickItem(ITEM kind, string guideKey, int require, Action<Item> onChosen) =>
         PopupSelectItem.Instance.Show(Player.GetItemsByType(kind), Localization.Get(guideKey), require).SelectItemEvent.Subscribe(this, onChosen);
