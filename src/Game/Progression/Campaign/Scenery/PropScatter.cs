@@ -5,6 +5,7 @@ public sealed class PropScatter
 {
     private const float AreaPerTallTry = 2600;
     private const float AreaPerSmallTry = 9000;
+    private const float AreaPerRareTry = 110_000;
     private const float GroveSize = 260;
 
     private readonly Terrain terrain;
@@ -25,9 +26,12 @@ public sealed class PropScatter
         {
             // Those that stand just below the map still reach into it.
             var foot = terrain.AnyPoint() * new Vector2(1, 1.1f);
-            if (terrain.RoomAt(foot) / GroveSize + Wave(foot, 0) > rng.Range(0.5f, 1.2f))
+            if (MathF.Min(1, terrain.RoomAt(foot) / GroveSize) + Wave(foot, 0) + scenery.Groves > rng.Range(1.3f, 2f))
                 TryPlant(Neighbourly(scenery.TallProps, foot), foot, rng.Range(0.85f, 1.25f));
         }
+
+        for (var i = 0; i < area / AreaPerRareTry && scenery.RareProps.Length > 0; i++)
+            TryPlant(scenery.Prop(rng.Pick(scenery.RareProps)), terrain.AnyPoint(), zoom: 1);
 
         for (var i = 0; i < area / AreaPerSmallTry; i++)
         {

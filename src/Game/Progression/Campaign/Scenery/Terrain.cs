@@ -26,8 +26,8 @@ public sealed class Terrain
         Clearings = [.. chapter.Nodes.Select(node => Oval(node.Position, ClearingRadius * (node.IsEnd ? 1.4f : 0.9f), flatness: 0.62f))];
         LandmarkGround = Oval(scenery.LandmarkAt - new Vector2(0, 40), 250, flatness: 0.6f);
         River = scenery.River is { } x ? RiverThrough(x) : [];
-        Fit(Lakes, scenery.Lakes, largest: 330, smallest: 130, nearEdge: 0);
-        Fit(Plateaus, scenery.Plateaus, largest: 560, smallest: 190, nearEdge: 0.5f);
+        Fit(Lakes, scenery.Lakes, largest: 330, smallest: 130);
+        Fit(Plateaus, scenery.Plateaus, largest: 560, smallest: 190);
     }
 
     public MapScenery Scenery { get; }
@@ -82,14 +82,13 @@ public sealed class Terrain
         ];
     }
 
-    /// <summary>Tries ever smaller shapes until enough of them have found a place.</summary>
-    private void Fit(List<Blob> shapes, int count, float largest, float smallest, float nearEdge)
+    /// <summary>Tries ever smaller shapes until enough have found a place where their near edge shows.</summary>
+    private void Fit(List<Blob> shapes, int count, float largest, float smallest)
     {
         for (var attempt = 0; attempt < Attempts && shapes.Count < count; attempt++)
         {
             var blob = Oval(AnyPoint(), float.Lerp(largest, smallest, (float)attempt / Attempts), rng.Range(0.42f, 0.58f));
-            var fromMiddle = MathF.Abs(blob.Center.Y) / (MapScenery.Height / 2);
-            if (fromMiddle >= nearEdge && fromMiddle <= nearEdge + 0.7f && HasRoomFor(blob))
+            if (blob.Center.Y + blob.Radius.Y + 2 * CliffHeight < Scenery.Bounds.End.Y && HasRoomFor(blob))
                 shapes.Add(blob);
         }
     }
