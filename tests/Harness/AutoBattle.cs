@@ -42,17 +42,8 @@ public static class AutoBattle
     public static bool Wins(Encounter encounter, bool enemyMayDefend = true)
     {
         var (team, enemies) = (encounter.player, encounter.enemy);
-        while (NextUp(team) is >= 0 and var own && NextUp(enemies) is >= 0 and var enemy)
-            (team.teamHp[own], enemies.teamHp[enemy]) = Play(Fighter(team, own), Fighter(enemies, enemy), enemyMayDefend).FinalHp;
-        return NextUp(team) >= 0;
-    }
-
-    private static int NextUp(TrainerInfo side) => side.teamHp.FindIndex(hp => hp > 0);
-
-    private static MonsterStats Fighter(TrainerInfo side, int place)
-    {
-        var fighter = GameData.GetMonsterStats(side.team[place]);
-        fighter.hp = side.teamHp[place];
-        return fighter;
+        while (team.FirstLiving is >= 0 and var own && enemies.FirstLiving is >= 0 and var enemy)
+            (team.teamHp[own], enemies.teamHp[enemy]) = Play(team.Fighter(own), enemies.Fighter(enemy), enemyMayDefend).FinalHp;
+        return team.FirstLiving >= 0;
     }
 }

@@ -54,17 +54,20 @@ internal sealed class CampaignBalance : ICommand
         return career;
     }
 
-    /// <summary>After each defeat the player replays the chapter before, and spends what that brings.</summary>
+    /// <summary>After each defeat the player replays the chapter before and spends what that brings. Only then do they think of training.</summary>
     private static Outcome Clear(int chapter)
     {
         var player = new FreePlayer();
         for (var replays = 0; ; replays++)
         {
-            FreePlayer.Prepare();
+            // The tutorial leads to the first chapter before it leads to the barn.
+            if (chapter > 0)
+                FreePlayer.Prepare();
             var teamLevel = FreePlayer.Team.Average(monster => monster.level);
             var isCleared = player.Play(chapter, DIFFICULTY.EASY, FreePlayer.Team);
             if (isCleared || replays == MostReplays || chapter == 0)
                 return new Outcome(isCleared, replays, teamLevel, PlayerData.Instance.GetLevel(), player.EnergySpent);
+            FreePlayer.Train();
             player.Play(chapter - 1, DIFFICULTY.EASY, FreePlayer.Team);
         }
     }

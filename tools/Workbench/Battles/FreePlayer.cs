@@ -8,7 +8,7 @@ namespace Hatchvale.Workbench.Battles;
 
 /// <summary>
 /// Plays the live record as someone who pays nothing, watches no adverts and has no income but the story.
-/// The team is the starter and the first two monsters hatched; they are levelled and evolved, but never trained, fed or revived.
+/// The team is the starter and the first two monsters hatched; they are never fed, enhanced or revived.
 /// </summary>
 internal sealed class FreePlayer
 {
@@ -55,6 +55,16 @@ internal sealed class FreePlayer
 
         while (Team.MinBy(monster => monster.level) is { } weakest && TryRaise(weakest))
             weakest.skillSet = TypicalMonster.Stored(weakest.raceId, weakest.level).skillSet;
+    }
+
+    /// <summary>Spreads the team's free training points evenly over the stats.</summary>
+    public static void Train()
+    {
+        foreach (var monster in Team)
+        {
+            for (var points = TrainingPoints.Free(monster); points > 0; points--)
+                TrainingPoints.TryAdd(monster, Array.IndexOf(monster.training, monster.training.Min()));
+        }
     }
 
     private static bool TryRaise(MonsterStoredData monster) => Growth.NextStep(monster) switch

@@ -1,4 +1,3 @@
-using Hatchvale.Game.Monsters.Feeding;
 using Hatchvale.Game.Progression.Tower;
 
 namespace Hatchvale.Workbench.Battles;
@@ -21,10 +20,10 @@ internal sealed class TowerBalance : ICommand
         var floors = ChallengeData.Read(ChallengeManager.TableFile);
         var climbs = line.Number("climbs", 300);
 
-        var beginner = Climb("beginner", () => TypicalMonster.Stored(AnySpecies(form: 1), Rng.Rules.Range(10, 16), RARITY.COMMON));
-        Climb("middling", () => TypicalMonster.Stored(AnySpecies(form: 2), level: 25));
-        Climb("veteran", () => TypicalMonster.Stored(AnySpecies(form: 3), GameData.MaxMonsterLevel, RARITY.FANTASTIC));
-        var best = Climb("best", Perfected);
+        var beginner = Climb("beginner", () => TypicalMonster.Stored(TypicalMonster.AnySpecies(form: 1), Rng.Rules.Range(10, 16), RARITY.COMMON));
+        Climb("middling", () => TypicalMonster.Stored(TypicalMonster.AnySpecies(form: 2), level: 25));
+        Climb("veteran", () => TypicalMonster.Stored(TypicalMonster.AnySpecies(form: 3), GameData.MaxMonsterLevel, RARITY.FANTASTIC));
+        var best = Climb("best", TypicalMonster.Perfected);
 
         var isFair = beginner.Take(OpeningFloors).Concat(best).All(percent => percent >= FairWinPercent);
         if (!isFair)
@@ -41,23 +40,9 @@ internal sealed class TowerBalance : ICommand
         }
     }
 
-    private static int AnySpecies(int form) => Rng.Rules.Pick([.. GameData.AllSpecies.Where(species => species.form == form)]).id;
-
-    /// <summary>The top level, rarity and potentials. It is left untrained, so a real best team does better still.</summary>
-    private static MonsterStoredData Perfected()
-    {
-        var monster = TypicalMonster.Stored(AnySpecies(form: 3), GameData.MaxMonsterLevel, RARITY.DIVINE);
-        monster.potentialLevel = (short)Potential.CapOf(monster.rarity);
-        Array.Fill(monster.potential, (short)new Potential(monster).maxPotential);
-        return monster;
-    }
-
     private static bool Wins(Func<MonsterStoredData> member, ChallengeData floor)
     {
         var team = BattleSteps.TeamOf([.. Enumerable.Range(0, PlayerData.TeamSize).Select(_ => member())]);
-        var guards = BattleSteps.TeamOf(floor.enemy);
-        while ((team.FirstLiving, guards.FirstLiving) is ( >= 0 and var own, >= 0 and var guard))
-            (team.teamHp[own], guards.teamHp[guard]) = AutoBattle.Play(team.Fighter(own), guards.Fighter(guard)).FinalHp;
-        return team.FirstLiving >= 0;
+        return AutoBattle.Wins(new Encounter { player = team, enemy = BattleSteps.TeamOf(floor.enemy) });
     }
 }

@@ -1,12 +1,12 @@
 using Hatchvale.Game.Battle.Effects;
 using Hatchvale.Game.Progression.Campaign;
+using Hatchvale.Game.Progression.Campaign.Content;
 
 namespace Hatchvale.Game.Battle.Models;
 
 /// <summary>The world that a bout is fought in: the painting, the two monsters and the effects around them, seen through one camera.</summary>
 public sealed class Battlefield : SingletonComponent<Battlefield>
 {
-    private const int ChaptersPerBackdrop = 10;
     private const float DimSeconds = 0.25f;
 
     private readonly Backdrop background = new Backdrop($"backdrops/{BackdropOf(BattleReference.enc.type)}").At(BattleCamera.Home);
@@ -63,7 +63,7 @@ public sealed class Battlefield : SingletonComponent<Battlefield>
 
     private static string BackdropOf(BATTLE_TYPE type) => type switch
     {
-        BATTLE_TYPE.CAMPAIGN => $"bg_{CampaignManager.campaignId / ChaptersPerBackdrop}",
+        BATTLE_TYPE.CAMPAIGN => $"bg_{CampaignManager.campaignId / Chapter.PerArc}",
         BATTLE_TYPE.CHALLENGE => "bg_tower",
         BATTLE_TYPE.PVP => "bg_arena",
         _ => "bg_0",

@@ -19,9 +19,7 @@ public sealed partial class CampaignUI : SingletonComponent<CampaignUI>
         foreach (var (place, widget) in team.Index())
         {
             var stored = Trainer.team.ElementAtOrDefault(place);
-            var member = stored is null ? null : GameData.GetMonsterStats(stored);
-            member?.hp = Trainer.teamHp.ElementAtOrDefault(place);
-            widget.Init(member, stored);
+            widget.Init(stored is null ? null : Trainer.Fighter(place), stored);
         }
     }
 

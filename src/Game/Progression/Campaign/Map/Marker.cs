@@ -13,7 +13,7 @@ public sealed class Marker : Node
     public Marker()
     {
         var trainer = PlayerData.Instance.trainerInfo;
-        if (trainer.team.ElementAtOrDefault(Math.Max(0, trainer.teamHp.FindIndex(hp => hp > 0))) is { } leader)
+        if (trainer.team.ElementAtOrDefault(Math.Max(0, trainer.FirstLiving)) is { } leader)
             figure.Show(leader);
         this.Named("marker").Sized(0).At(Vector2.Zero).Holding(figure, pin);
         pin.Animate(Space.Tiny, Space.Medium, 0.6f, lift => pin.Position = new Vector2(0, -figure.FigureSize.Y - lift), Ease.InOutSine).Loop(swing: true);
