@@ -18,5 +18,6 @@ internal sealed class CampaignShots : IShotList
             new Shot($"CampaignMap-{chapter + 1:00}", game => game.StartChapter(chapter, 0, 1, 2)) { Start = () => Veteran(chapter) }),
     ];
 
-    private static TestGame Veteran(int chapters, int mastered = 0) => TestGame.AtHome(player => player.MidGame().WithChaptersCleared(chapters, mastered));
+    private static TestGame Veteran(int chapters, int mastered = 0) =>
+        TestGame.AtHome(player => player.MidGame().WithChaptersCleared(chapters, mastered));
 }

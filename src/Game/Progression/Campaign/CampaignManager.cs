@@ -54,7 +54,7 @@ public sealed class CampaignManager : SingletonComponent<CampaignManager>
         Player.SetMapContinue(NoChapter, DIFFICULTY.EASY);
     }
 
-    /// <summary>Marks the chapter's bonuses as taken, ends the run and saves. Call it right after granting them, so that one save holds both.</summary>
+    /// <summary>Marks the chapter's bonuses as taken, ends the run and saves. Call it on granting them, so that one save holds both.</summary>
     public void CloseFinishedRun()
     {
         Run.Finish();

@@ -7,7 +7,7 @@ namespace Hatchvale.Game.Progression.Campaign;
 public sealed partial class CampaignUI
 {
     private readonly Node blockInput = new Node { BlocksInput = true }.Named("block-input").Hidden();
-    private readonly Image difficultyIcon = new Image().Sized(IconSize.Large);
+    private readonly Image difficultyIcon = new Image().Sized(IconSize.Medium + Space.Small);
     private readonly Label chapterName = Labels.Heading().Left();
     private readonly Label chapterNumber = Labels.Tag().Left().Colored(Palette.Highlight);
     private readonly PriceTag discovered = new(IconSize.Small);
@@ -40,7 +40,7 @@ public sealed partial class CampaignUI
     private Row Top() => new Row(Space.Medium)
     {
         BackBtn,
-        Panels.Pill().Padded(new Insets(Space.Tiny, 0, Space.Large, 0)).Holding(new Row(Space.Tiny)
+        Panels.Main().Padded(new Insets(Space.Small, 0, Space.Large, 0)).Holding(new Row(Space.Tiny)
         {
             difficultyIcon,
             new Column(gap: -Space.Tiny) { chapterNumber, chapterName }.Anchored(Anchor.Left),
@@ -54,8 +54,8 @@ public sealed partial class CampaignUI
     {
         Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Row(Space.Medium) { team }),
         new Spacer(),
-        Panels.Pill().Padded(Space.Medium, Space.Small).Holding(new Column(Space.Tiny) { discovered.Anchored(Anchor.Left), stepCost.Anchored(Anchor.Left) })
-            .Anchored(Anchor.Center),
+        Panels.Main().Padded(Space.Medium, 0).Holding(
+            new Column(Space.Tiny) { discovered.Anchored(Anchor.Left), stepCost.Anchored(Anchor.Left) }.Anchored(Anchor.Center)),
         new Column(Space.Tiny) { Buttons.Confirm("revive", ShowRevive, Icons.Ui("heart")).Small().Anchored(Anchor.MiddleBand), quitBtn }
             .Anchored(Anchor.Center),
     }.Padded(Space.Large, Space.Small).Anchored(Anchor.BottomEdge);

@@ -49,7 +49,7 @@ public sealed class ChapterRun
 
     public bool CanStepTo(ChapterNode node) => Current.Links.Contains(node.Id);
 
-    /// <summary>Gold and experience for every step, more for a battle, and the node's own item the first time. Ask before <see cref="Reach"/>.</summary>
+    /// <summary>Gold and experience for every step, more for a battle, and the node's own item until it has been reached.</summary>
     public Item[] GetNodeReward(ChapterNode node)
     {
         var factor = !node.IsBattle ? 1 : IsDiscovered(node) ? RepeatVictoryFactor : FirstVictoryFactor;

@@ -13,7 +13,8 @@ public sealed class ArcUI : StoryCard
     public ArcUI(int arc, Action onTap) : base(StoryProgress.IsArcOpen(arc), onTap)
     {
         (Name, Width) = ($"arc-{arc}", CardWidth);
-        Compose(Backdrop(arc).Cropped(Portrait), Labels.Title(TitleKey(arc)), unlock ? Progress(arc) : Labels.Note("story_finish_0", arc * Chapter.PerArc));
+        Node footer = unlock ? Progress(arc) : Labels.Note("story_finish_0", arc * Chapter.PerArc);
+        Compose(Backdrop(arc).Cropped(Portrait), Labels.Title(TitleKey(arc)), footer);
     }
 
     public static string TitleKey(int arc) => $"arc_{arc + 1}";

@@ -27,8 +27,8 @@ public sealed class ChapterUI : StoryCard
         art.Add(Panels.Chip(Palette.Royal, Labels.Amount("chapter_0", chapter + 1)).Anchored(Anchor.TopLeft).Spaced(Space.Small));
         if (!unlock)
             return;
-        var guardian = Chapter.Read(chapter).End.Enemies(DIFFICULTY.EASY)[^1];
-        art.Add(new MonsterView { FacesLeft = true, Zoom = 0.6f }.Show(guardian).Sized(GuardianSize).Anchored(Anchor.BottomRight).Spaced(Space.Small));
+        var guardian = new MonsterView { FacesLeft = true, Zoom = 0.6f }.Show(Chapter.Read(chapter).End.Enemies(DIFFICULTY.EASY)[^1]);
+        art.Add(guardian.Sized(GuardianSize).Anchored(Anchor.BottomRight).Spaced(Space.Small));
         DisplayDifficult(highestDiff);
     }
 

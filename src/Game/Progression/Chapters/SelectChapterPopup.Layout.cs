@@ -28,8 +28,9 @@ public sealed partial class SelectChapterPopup
         storyBtn = Buttons.Main("story_explore", SelectArc, Icons.Ui("compass")).Named("select-arc").Wide(ActionWidth);
         playBtn = Buttons.Main("play", PlayerChapter, Icons.Ui("swords")).Wide(ActionWidth);
         diffButtons = [.. Chapter.Difficulties.Select(level => new DifficultyButton(level, () => SelectDiff(level)))];
+        var difficulties = Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Row(Space.Medium) { diffButtons });
         arcGroup = Page(arcScroll, storyBtn);
-        chapterGroup = Page(chapterScroll, Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Row(Space.Medium) { diffButtons }), playBtn).Hidden();
+        chapterGroup = Page(chapterScroll, difficulties, playBtn).Hidden();
         Add([bg, bg2, new Box(Palette.Well.WithAlpha(0.3f)), arcGroup, chapterGroup, header]);
     }
 

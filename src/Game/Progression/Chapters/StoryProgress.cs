@@ -21,9 +21,11 @@ public static class StoryProgress
         Math.Min(ChaptersOf(arc).LastOrDefault(IsFinished, arc * Chapter.PerArc - 1) + 1, ChaptersOf(arc).Last());
 
     /// <summary>Finished with every node discovered, which is what opens the next difficulty.</summary>
-    public static bool IsMastered(int chapter, DIFFICULTY difficulty) => Player.GetCampaignDataByID(chapter, difficulty) is { getDiscoveryReward: true };
+    public static bool IsMastered(int chapter, DIFFICULTY difficulty) =>
+        Player.GetCampaignDataByID(chapter, difficulty) is { getDiscoveryReward: true };
 
-    public static DIFFICULTY HighestDifficulty(int chapter) => Chapter.Difficulties.FirstOrDefault(each => !IsMastered(chapter, each), DIFFICULTY.HARD);
+    public static DIFFICULTY HighestDifficulty(int chapter) =>
+        Chapter.Difficulties.FirstOrDefault(each => !IsMastered(chapter, each), DIFFICULTY.HARD);
 
     public static int Percent(int chapter, DIFFICULTY difficulty) =>
         IsMastered(chapter, difficulty) ? 100 : Player.GetStoryProgressByIdAndDifficulty(chapter, difficulty);

@@ -21,7 +21,8 @@ public class CampaignMapTests
     {
         using var game = AtHome().StartChapter(0, Champion);
         var rewards = Run.Rewards;
-        var cells = rewards.nodeReward.Concat(rewards.finishReward).Concat(rewards.discoverReward).Where(item => item.t == ITEM.CELL).Sum(item => item.q);
+        var cells = rewards.nodeReward.Concat(rewards.finishReward).Concat(rewards.discoverReward)
+            .Where(item => item.t == ITEM.CELL).Sum(item => item.q);
 
         game.WalkOn().WaitForScene(Const.SCENE_STORY).Wait(1);
 
@@ -126,6 +127,27 @@ public class CampaignMapTests
         game.Scroll("map", -100);
         for (var frame = 0; frame < 2; frame++, game.Step())
             Assert.Equal(bounds.Corner.X, camera.View.Corner.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void From_every_node_of_every_map_the_ways_on_can_be_tapped_without_panning()
+    {
+        using var game = AtHome();
+        for (var chapter = 0; chapter < Const.CAMPAIGN_NUMBER; chapter++)
+        {
+            CampaignManager.campaignId = chapter;
+            SceneManager.Load(Const.SCENE_CAMPAIGN);
+            game.Wait(0.1f);
+            foreach (var node in Run.Chapter.Nodes)
+            {
+                Run.Reach(node);
+                CampaignManager.Instance.map.Init();
+                game.Wait(0.6f);
+                Assert.All(node.Links, link => Assert.True(IsUnderItsMiddle(game.Find<MapNode>($"node-{link}")), $"chapter {chapter}, node {link}"));
+            }
+        }
+
+        static bool IsUnderItsMiddle(Node node) => Pointer.TargetAt(node.ScreenBounds.Center) == node;
     }
 
     private static TestGame AtHome(int chapters = 0) =>

@@ -24,7 +24,8 @@ public class ChapterContentTests : TableContentTest
             require(ReachableFrom(chapter, id).Contains(chapter.End.Id), "the end must be reachable from the node");
             require(id != 0 || !node.IsBattle, "the start must have no enemies");
             require(!node.IsEnd || node is { IsBattle: true, Links: [] }, "the end must have enemies and no links");
-            require(node.Teams.All(team => team.Length > 0 == node.IsBattle && team.Length <= PlayerData.TeamSize), "every difficulty needs one to three enemies");
+            require(node.Teams.All(team => team.Length > 0 == node.IsBattle), "a battle needs enemies on every difficulty");
+            require(node.Teams.All(team => team.Length <= PlayerData.TeamSize), "a team has at most three members");
             require(node.Teams.SelectMany(team => team).All(enemy => enemy.level is >= 1 and <= GameData.MaxMonsterLevel), "levels run from 1 to 40");
         });
     });
@@ -58,7 +59,8 @@ public class ChapterContentTests : TableContentTest
         {
             var (scenery, nodes) = (MapScenery.Read(id), Chapter.Read(id).Nodes);
             RequireText(require, Chapter.NameKey(id));
-            require(scenery.TallProps.Concat(scenery.SmallProps).Concat(scenery.RareProps).All(prop => Art.Exists(scenery.Prop(prop).Name)), "props must exist");
+            string[] props = [.. scenery.TallProps, .. scenery.SmallProps, .. scenery.RareProps];
+            require(props.All(prop => Art.Exists(scenery.Prop(prop).Name)), "props must exist");
             require(Art.Exists(MapScenery.Landmark(id).Name), "the landmark must exist");
             require(nodes.All(node => scenery.Bounds.Deflate(LeastNodeDistance).Contains(node.Position)), "every node must lie well inside the map");
             require(

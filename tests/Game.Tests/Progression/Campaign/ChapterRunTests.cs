@@ -43,7 +43,8 @@ public class ChapterRunTests
     {
         using var sandbox = new RecordSandbox();
         sandbox.Record.SetMapContinue(0, DIFFICULTY.EASY);
-        sandbox.Record.SaveCampaignData(new CampaignMapData { isDiscovered = [true, true], onCurrentPath = [true, true], currentNode = 1 }, DIFFICULTY.EASY);
+        var outdated = new CampaignMapData { isDiscovered = [true, true], onCurrentPath = [true, true], currentNode = 1 };
+        sandbox.Record.SaveCampaignData(outdated, DIFFICULTY.EASY);
 
         var run = new ChapterRun(0, DIFFICULTY.EASY);
 
@@ -63,7 +64,8 @@ public class ChapterRunTests
             for (var energy = GameData.GetMaxEnergy(level: 1); !run.Current.IsEnd; energy -= run.Rewards.energyPerStep)
             {
                 var node = Explorer.NextStep(run);
-                Assert.True(energy >= run.Rewards.energyPerStep && AutoBattle.Wins(run.EncounterAt(node), enemyMayDefend: false), $"{starter} at {node.Id}");
+                Assert.True(energy >= run.Rewards.energyPerStep);
+                Assert.True(AutoBattle.Wins(run.EncounterAt(node), enemyMayDefend: false), $"{starter} lost on node {node.Id}");
                 run.Reach(node);
             }
 

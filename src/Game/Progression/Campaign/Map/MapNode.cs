@@ -32,12 +32,18 @@ public sealed class MapNode : Tappable
 
     private float Zoom => node.IsEnd ? BossZoom : 1;
 
+    private string StoneArt =>
+        run.IsOnCurrentPath(node) ? "maps/stone-walked"
+        : node.IsEnd ? "maps/stone-boss"
+        : run.IsDiscovered(node) ? "maps/stone-seen"
+        : "maps/stone";
+
     public void Refresh()
     {
         var isNext = run.CanStepTo(node);
         (halo.Active, Sound) = (isNext, isNext ? ClickType.NORMAL : ClickType.SILENT);
         hand.Active = isNext && !run.IsDiscovered(node) && run.Chapter.Id == 0;
-        stone.Picture = Art.Get($"maps/{(run.IsOnCurrentPath(node) ? "stone-walked" : node.IsEnd ? "stone-boss" : run.IsDiscovered(node) ? "stone-seen" : "stone")}");
+        stone.Picture = Art.Get(StoneArt);
         stone.StandingAt(Ground, Zoom);
         occupant.Clear();
         if (run.IsOnCurrentPath(node))

@@ -16,7 +16,8 @@ public sealed class Marker : Node
         if (trainer.team.ElementAtOrDefault(Math.Max(0, trainer.FirstLiving)) is { } leader)
             figure.Show(leader);
         this.Named("marker").Sized(0).At(Vector2.Zero).Holding(figure, pin);
-        pin.Animate(Space.Tiny, Space.Medium, 0.6f, lift => pin.Position = new Vector2(0, -figure.FigureSize.Y - lift), Ease.InOutSine).Loop(swing: true);
+        pin.Animate(Space.Tiny, Space.Medium, 0.6f, lift => pin.Position = new Vector2(0, -figure.FigureSize.Y - lift), Ease.InOutSine)
+            .Loop(swing: true);
     }
 
     public void StandAt(Vector2 place) => Position = place + new Vector2(0, Space.Tiny);

@@ -8,7 +8,8 @@ public sealed class RewardText : Row
     public RewardText(Item item, Vector2 node) : base(Space.Tiny)
     {
         var vip = PlayerData.Instance.vd;
-        this.At(node + Camera.FromUnits(0, 1)).Holding(Icons.Of(item).ToImage(), Labels.Title().Saying($"+{(vip.iv ? vip.Level.WithBonus(item) : item.q)}"));
+        var received = vip.iv ? vip.Level.WithBonus(item) : item.q;
+        this.At(node + Camera.FromUnits(0, 1)).Holding(Icons.Of(item).ToImage(), Labels.Title().Saying($"+{received}"));
         this.MoveTo(Position + Camera.FromUnits(0, 1.5f), Seconds).Then(Destroy);
     }
 }

@@ -62,7 +62,8 @@ public sealed class MapPainting(Terrain terrain, Brush brush)
         for (var i = 0; i < Area / AreaPerSpeckCluster; i++)
         {
             var (center, color) = (terrain.AnyPoint(), rng.Pick(look.Specks));
-            foreach (var speck in Enumerable.Range(0, rng.Range(2, 7)).Select(_ => center + Jitter(44)).Where(speck => terrain.IsFirm(speck, Space.Small)))
+            var cluster = Enumerable.Range(0, rng.Range(2, 7)).Select(_ => center + Jitter(44));
+            foreach (var speck in cluster.Where(speck => terrain.IsFirm(speck, Space.Small)))
             {
                 var radius = rng.Range(3.5f, 7f);
                 brush.Dab(speck + new Vector2(0, 3), radius, Shade.WithAlpha(0.6f));
@@ -99,7 +100,8 @@ public sealed class MapPainting(Terrain terrain, Brush brush)
 
     private void PaintTrails()
     {
-        foreach (var (color, margin) in new[] { (Shade.WithAlpha(0.35f), 16f), (look.Trail.Mix(look.Cliff, 0.5f).Darker(0.12f), Outline), (look.Trail, 0) })
+        var edge = look.Trail.Mix(look.Cliff, 0.6f).Darker(0.22f);
+        foreach (var (color, margin) in new[] { (Shade.WithAlpha(0.35f), Space.Small), (edge, Outline), (look.Trail, 0) })
         {
             foreach (var trail in terrain.Trails)
                 brush.Stroke(trail, color, Terrain.TrailWidth + 2 * margin);
@@ -129,7 +131,8 @@ public sealed class MapPainting(Terrain terrain, Brush brush)
             return;
         var ink = Plank.Darker(0.6f);
         var side = Vector2.Normalize(new Vector2(start.Y - end.Y, end.X - start.X)) * (Terrain.TrailWidth / 2 + Space.Tiny);
-        brush.Stroke([start + new Vector2(0, Space.Small), end + new Vector2(0, Space.Small)], ink.WithAlpha(0.3f), 2 * side.Length(), SKStrokeCap.Butt);
+        var drop = new Vector2(0, Space.Small);
+        brush.Stroke([start + drop, end + drop], ink.WithAlpha(0.3f), 2 * side.Length(), SKStrokeCap.Butt);
         for (var index = 0; index < span.Length; index++)
         {
             var middle = Vector2.Lerp(start, end, index / (span.Length - 1f));

@@ -61,7 +61,10 @@ public sealed class Terrain
     public bool IsFirm(Vector2 point, float radius) =>
         DistanceToRiver(point) > radius
         && Lakes.TrueForAll(lake => lake.DistanceTo(point) > radius)
-        && Plateaus.TrueForAll(top => top.DistanceTo(point) < -radius / 2 || MathF.Min(top.DistanceTo(point), top.Lowered(CliffHeight).DistanceTo(point)) > radius / 2);
+        && Plateaus.TrueForAll(top => IsOffCliff(top, point, radius / 2));
+
+    private static bool IsOffCliff(Blob top, Vector2 point, float margin) =>
+        top.DistanceTo(point) < -margin || MathF.Min(top.DistanceTo(point), top.Lowered(CliffHeight).DistanceTo(point)) > margin;
 
     private static float Nearest(Vector2[] line, Vector2 point)
     {
@@ -95,5 +98,7 @@ public sealed class Terrain
 
     private bool HasRoomFor(Blob blob) =>
         blob.Outline.Concat(blob.Lowered(CliffHeight).Outline).Append(blob.Center).All(point =>
-            RoomAt(point) > Space.Huge && DistanceToRiver(point) > Space.Huge && Lakes.Concat(Plateaus).All(other => other.DistanceTo(point) > CliffHeight + Space.Medium));
+            RoomAt(point) > Space.Huge
+            && DistanceToRiver(point) > Space.Huge
+            && Lakes.Concat(Plateaus).All(other => other.DistanceTo(point) > CliffHeight + Space.Medium));
 }
