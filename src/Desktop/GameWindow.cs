@@ -12,7 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 64 << 20;
     private const int IconSide = 128;
 
     private readonly SDL_GLContextState* context;
@@ -32,7 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
             "Hatchvale", 1280, 720, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         graphics = (context is null ? null : ConnectSkia()) ?? throw new LaunchException($"Hatchvale needs OpenGL, and could not start it. {SDL_GetError()}");
-        graphics.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SDL_GL_SetSwapInterval(1);
     }
@@ -51,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (pixels == (width, height))
             return;
         pixels = (width, height);
+        graphics.SetResourceCacheLimit(Stage.PictureBudget);
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

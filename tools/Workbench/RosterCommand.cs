@@ -23,7 +23,7 @@ internal sealed class RosterCommand : ICommand
         Draw("portraits", columns: 18, height: 104, species.Select(each => new AvatarPicture().Show(each.id, skin: 0)));
         Draw("skins", columns: 9, height: 220, Const.LIST_SKINED_MONSTER.SelectMany(id => Enumerable.Range(0, 3), Model));
         Draw("attacks", columns: 13, height: 135, species.Select(each => Model(each.id).With(Strike)));
-        Draw("icons", columns: 24, height: 76, AssetFiles.Art("icons").Concat(AssetFiles.Art("flags")).Select(name => new Image(name)));
+        Draw("icons", columns: 24, height: 76, Art.NamesIn("icons").Concat(Art.NamesIn("flags")).Select(name => new Image(name)));
         return true;
 
         void Draw(string name, int columns, float height, IEnumerable<Node> cells)

@@ -10,7 +10,7 @@ public static class Art
 {
     private static readonly ConcurrentDictionary<string, Picture> Pictures = new();
 
-    internal static bool WarmsInBackground { get; set; }
+    public static bool WarmsInBackground { get; internal set; }
 
     public static bool Exists(string name) => Pictures.ContainsKey(name) || File.Exists(PathOf(name));
 
@@ -34,8 +34,11 @@ public static class Art
     {
         if (!WarmsInBackground)
             return Task.CompletedTask;
-        var list = pictures.ToList();
-        return Task.Run(() => list.ForEach(picture => Log.Guard(() => _ = picture.Drawing)));
+        return Task.Run(() =>
+        {
+            foreach (var picture in pictures)
+                Log.Guard(() => _ = picture.Drawing);
+        });
     }
 
     internal static string PathOf(string name) => Assets.PathOf($"art/{name}.svg");

@@ -5,7 +5,6 @@ namespace Hatchvale.Engine.Graphics;
 /// <summary>Something drawn once into pixels and then copied each frame. Those unused for longest give their memory back.</summary>
 internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
 {
-    private const long BudgetBytes = 64 << 20;
     private const int MaxSide = 4096;
 
     private static readonly List<Raster> Resident = [];
@@ -35,10 +34,10 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
 
     public static void Trim()
     {
-        if (residentBytes <= BudgetBytes)
+        if (residentBytes <= Stage.PictureBudget)
             return;
         Resident.Sort(static (a, b) => b.lastUsed.CompareTo(a.lastUsed));
-        while (residentBytes > BudgetBytes * 3 / 4 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
+        while (residentBytes > Stage.PictureBudget * 3 / 4 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
         {
             oldest.image!.Dispose();
             oldest.image = null;

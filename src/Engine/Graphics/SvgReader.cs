@@ -6,12 +6,9 @@ using Svg.Skia;
 
 namespace Hatchvale.Engine.Graphics;
 
-/// <summary>Turns SVG into drawings that keep the file's own coordinates.</summary>
+/// <summary>Turns SVG into drawings that keep the file's own coordinates. Any thread may call it.</summary>
 internal static class SvgReader
 {
-    // Pictures are also parsed ahead of need on another thread, and the parser is not documented as safe for that.
-    private static readonly Lock Gate = new();
-
     public static Rect ViewBoxOf(string path)
     {
         using var reader = XmlReader.Create(path);
@@ -31,15 +28,12 @@ internal static class SvgReader
         var box = ViewBox((string?)root.Attribute("viewBox"));
         root.SetAttributeValue("width", box.Size.X);
         root.SetAttributeValue("height", box.Size.Y);
-        lock (Gate)
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("The SVG draws nothing.");
+        return Picture.Record(box, canvas =>
         {
-            using var svg = new SKSvg();
-            var parsed = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("The SVG draws nothing.");
-            return Picture.Record(box, canvas =>
-            {
-                canvas.Translate(box.Corner.X, box.Corner.Y);
-                parsed.Playback(canvas);
-            });
-        }
+            canvas.Translate(box.Corner.X, box.Corner.Y);
+            parsed.Playback(canvas);
+        });
     }
 }

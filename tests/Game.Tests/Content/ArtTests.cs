@@ -31,11 +31,11 @@ public sealed class ArtTests : Sandbox
     [InlineData("eggs", "idle egg_hatches")]
     [InlineData("characters", "idle special_move")]
     public void Every_other_rig_has_its_clips(string folder, string clips) =>
-        Assert.All(AssetFiles.Art(folder), name => Assert.All(clips.Split(' '), clip => Assert.True(Rig.Get(name).HasClip(clip), $"{name} lacks {clip}")));
+        Assert.All(Art.NamesIn(folder), name => Assert.All(clips.Split(' '), clip => Assert.True(Rig.Get(name).HasClip(clip), $"{name} lacks {clip}")));
 
     [Fact]
     public void Every_picture_parses_and_draws_something() =>
-        Assert.Empty(AssetFiles.Art("").Where(name => Art.Get(name).Drawing.CullRect.IsEmpty).ToList());
+        Assert.Empty(Art.NamesIn("").Where(name => Art.Get(name).Drawing.CullRect.IsEmpty).ToList());
 
     [Fact]
     public void Every_picture_that_the_code_names_exists()
@@ -43,8 +43,8 @@ public sealed class ArtTests : Sandbox
         var folders = string.Join('|', Directory.GetDirectories(Assets.PathOf("art")).Select(Path.GetFileName));
         var families = new Dictionary<string, string> { ["Ui"] = "ui", ["Menu"] = "menu", ["Stat"] = "stats", ["Move"] = "moves", ["Pack"] = "packs" };
 
-        var paths = AssetFiles.InSource($"\"(({folders})/[\\w/-]+)\"").Select(found => (found.File, Name: found.Match.Groups[1].Value));
-        var icons = AssetFiles.InSource(@"Icons\.(\w+)\(""([\w-]+)""\)")
+        var paths = SourceFiles.Search($"\"(({folders})/[\\w/-]+)\"").Select(found => (found.File, Name: found.Match.Groups[1].Value));
+        var icons = SourceFiles.Search(@"Icons\.(\w+)\(""([\w-]+)""\)")
             .Select(found => (found.File, Name: $"icons/{families[found.Match.Groups[1].Value]}/{found.Match.Groups[2].Value}"));
 
         Assert.Empty(paths.Concat(icons).Where(named => !Art.Exists(named.Name)).ToList());

@@ -23,7 +23,7 @@ public class TextTests
         const string TakesKey = @"Localization\.Get|\.Localize|Labels\.\w+|Buttons\.(?:Main|Confirm|Danger|Info|Neutral)|NotifyPopup\.(?:Tell|Ask)"
             + @"|new (?:Window|Tab|ScreenHeader)|Fields\.Line";
 
-        var missing = AssetFiles.InSource($@"(?:{TakesKey})\(""([^""]+)""[,)]").Where(found => !Localization.Has(found.Match.Groups[1].Value));
+        var missing = SourceFiles.Search($@"(?:{TakesKey})\(""([^""]+)""[,)]").Where(found => !Localization.Has(found.Match.Groups[1].Value));
 
         Assert.Empty(missing.Select(found => $"{found.File}: {found.Match.Groups[1].Value}").ToList());
     }

@@ -31,7 +31,7 @@ internal sealed class RandomPlayer(TestGame game, int seed)
             case < 12: Do("server", () => game.Server.IsDown = random.Next(3) == 0); break;
             case < 15: Do("focus", LeaveAndReturn); break;
             case < 20: Do("escape", () => game.Press(Key.Escape)); break;
-            case < 24: FindTheWayHome(); break;
+            case < 24 when game.Player.tutPhase == PlayerData.TutorialFinished: FindTheWayHome(); break;
             case < 50: Do("drag", Drag); break;
             case < 70: Do("blind tap", () => game.TapAt(AnyPoint())); break;
             default: TapSomething(); break;

@@ -51,6 +51,7 @@ public static class StartupSteps
         Stage.Layer(Layers.Tutorial).Add(new DialogManager());
         Stage.Services.Add(
         [
+            new ArtPreloader(),
             new CloudServiceManager(),
             new DateTimeManager(),
             new EnergyManager(),
