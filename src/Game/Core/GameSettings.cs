@@ -36,6 +36,9 @@ public sealed class GameSettings
 
     public string DefaultGiftCode { get; set; } = "";
 
+    /// <summary>The gift code that every player can redeem once: eight lower-case letters.</summary>
+    public string BuiltInGiftCode { get; set; } = "hatchday";
+
     public CommunityLinks Community { get; set; } = new();
 
     public AdvertSettings Adverts { get; set; } = new();

@@ -24,6 +24,9 @@ public sealed class TabBar : Node
 
     public IReadOnlyList<Tab> Tabs { get; }
 
+    /// <summary>Whether the lit tab takes no taps.</summary>
+    public bool LocksSelected { get; init; }
+
     /// <summary>Setting it lights the tab without calling back.</summary>
     public int Selected
     {
@@ -32,7 +35,7 @@ public sealed class TabBar : Node
         {
             field = value;
             foreach (var (index, tab) in Tabs.Index())
-                tab.IsSelected = index == value;
+                (tab.IsSelected, tab.Interactable) = (index == value, index != value || !LocksSelected);
         }
     }
 }

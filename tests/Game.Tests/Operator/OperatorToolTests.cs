@@ -21,7 +21,10 @@ public class OperatorToolTests
         Assert.Equal(2, game.Player.GetItemQuantity(Item.Egg(EGG_TYPE.LEGENDARY)));
         Assert.Equal("02/29/2028", server.Read<DailyRewardConfig>("/MothlyReward2/2")?.rewardList[^1].dayToClaim);
         Assert.False(server.Read<SaleObject>("/NewSaleManager")?.sV);
-        Assert.Equal("spring28", server.Read<GiftCodeData>($"/GiftCode/{id}")?.code);
+
+        var (gold, cells) = (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL));
+        game.Tap("home_settings").Tap("settings_gift_code").EnterCode("SPRING28").Tap("continue");
+        Assert.Equal((gold + 600_000, cells + 60_000), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
     }
 
     [Fact]

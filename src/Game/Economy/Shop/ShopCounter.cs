@@ -4,9 +4,13 @@ namespace Hatchvale.Game.Economy.Shop;
 public static class ShopCounter
 {
     /// <summary>Grants, saves and reveals.</summary>
-    public static void Deliver(params Item[] goods)
+    public static void Deliver(params Item[] goods) => Deliver(goods, markClaimed: null);
+
+    /// <summary>The same for a gift, whose claim is marked in the save that holds it.</summary>
+    public static void Deliver(IReadOnlyList<Item> goods, Action? markClaimed)
     {
         PlayerData.Instance.AddItems(goods);
+        markClaimed?.Invoke();
         Commit();
         UIManager.Instance.ShowReward(goods);
     }

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Economy.TopUp;
+
 namespace Hatchvale.Game.Economy.Vip;
 
 /// <summary>The counters of the top-up events: the first purchase, the bonus per pack, and the month's milestones.</summary>
@@ -19,7 +21,11 @@ public sealed partial class InAppPurchaseData
 
     public MonthlyTopUp Spent => new(() => totalSpend, SpendRemainders, SpendClaims);
 
-    private double DaysSinceStart => (Clock.Now - (DateText.Parse(dayFirst) ?? DateTime.MinValue)).TotalDays;
+    public EventPeriod FirstPurchasePeriod => new(Start, Start.AddDays(GiftDays));
+
+    private DateTime Start => DateText.Parse(dayFirst) ?? DateTime.MinValue;
+
+    private double DaysSinceStart => (Clock.Now - Start).TotalDays;
 
     public bool HasFirstPurchase() => fp != NoPurchase;
 

@@ -76,6 +76,8 @@ public sealed class VIPData
 
     public bool IsEnoughRV(int amount) => rv >= amount;
 
+    public bool HasSomeRedemption() => rv > 0;
+
     /// <summary>Buys the membership. Trusts the caller to have checked the price.</summary>
     public void ActiveVIP()
     {

@@ -1,9 +1,10 @@
-using System.Globalization;
+using Hatchvale.Game.Economy.Redemption;
+using Hatchvale.Game.Economy.TopUp;
 
 namespace Hatchvale.Game.Economy.Vip;
 
-/// <summary>The VIP service of a run. The levels are in <see cref="VipLevel"/>, and the player's standing in <see cref="VIPData"/>.</summary>
-public sealed partial class VIPManager : SingletonComponent<VIPManager>
+/// <summary>The top-up events and voucher exchanges of a run. The player's standing in them is in <see cref="VIPData"/>.</summary>
+public sealed class VIPManager : SingletonComponent<VIPManager>
 {
     /// <summary>How many offers have opened by themselves in this run.</summary>
     public int ShowOfferCount { get; set; }
@@ -11,11 +12,21 @@ public sealed partial class VIPManager : SingletonComponent<VIPManager>
     /// <summary>The month that vouchers are good for, from its first day to its last.</summary>
     public string dateExpire { get; private set; } = "";
 
+    public IReadOnlyList<VIPItemPackage> mFirstRecharge2005001000 { get; } = TopUpEvents.FirstPurchase();
+
+    public IReadOnlyList<VIPItemPackage> mHotBuyBonus { get; } = TopUpEvents.BuyBonus();
+
+    public IReadOnlyList<VIPItemPackage> mHotAccumulateBuy { get; } = TopUpEvents.AccumulatedBuy();
+
+    public IReadOnlyList<VIPItemPackage> mHotAccumulateSpend { get; } = TopUpEvents.AccumulatedSpend();
+
+    /// <summary>In the order of <see cref="REDEMP_TAB"/>.</summary>
+    public IReadOnlyList<RedemptionPackage> Redemptions { get; private set; } = [];
+
+    /// <summary>Needs the price table, by which the exchanges are sized.</summary>
     public void Init()
     {
-        var first = Clock.Now.AddDays(1 - Clock.Now.Day);
-        dateExpire = string.Create(CultureInfo.InvariantCulture, $"{first:dd/MM/yyyy} ~ {first.AddMonths(1).AddDays(-1):dd/MM/yyyy}");
-
-        // PENDING: the top-up events and voucher exchanges (CreateEventFirsts, CreateEventHot, CreateEventRedemp) and their prices.
+        dateExpire = EventPeriod.ThisMonth.Dates;
+        Redemptions = [.. Enum.GetValues<REDEMP_TAB>().Select(RedemptionTables.PackageOf)];
     }
 }

@@ -58,7 +58,7 @@ internal sealed class QuestItemUI : Panel
     [
         !quest.complete ? Buttons.Info("go", Go).Small()
         : !quest.claimed ? Buttons.Main("claim", OnClaim).Small()
-        : new Column { Marks.Done(), Labels.Tag("claimed").Colored(Palette.Good) }.Anchored(Anchor.Center),
+        : Marks.Claimed(),
     ]);
 
     private void OnClaim()

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Economy.Vip;
 
 namespace Hatchvale.Game.Progression.Results;
 
@@ -14,10 +15,7 @@ public sealed partial class EndgamePopup
 
     protected override Node Build() => content;
 
-    private static void OpenVip()
-    {
-        // PENDING: PopupVIP.Instance.Show();
-    }
+    private static void OpenVip() => PopupVIP.Instance.Show();
 
     private static Tappable VIPOffer() => new Tappable(OpenVip)
     {

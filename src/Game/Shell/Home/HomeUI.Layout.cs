@@ -1,3 +1,4 @@
+using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Shell.Hud;
 
 namespace Hatchvale.Game.Shell.Home;
@@ -38,14 +39,7 @@ public sealed partial class HomeUI
         new HUD(ITEM.ENERGY, ITEM.GOLD, ITEM.CELL, ITEM.GEM, ITEM.VIP_GEM).Anchored(Anchor.TopRight).Spaced(new Insets(Top: Space.Small)),
     }.Anchored(Anchor.TopEdge);
 
-    private Node Offers() => Rail(new Column(Space.Tiny)
-    {
-        Buttons.Menu(Icons.Menu("vip"), "home_vip", VIP),
-        Buttons.Menu(Icons.Menu("first-purchase"), "home_first_purchase", FirstPurchase),
-        Buttons.Menu(Icons.Menu("milestones"), "home_milestones", GoCom),
-        Buttons.Menu(Icons.Menu("redeem"), "home_redeem", GoRedempZone),
-        removeAds,
-    }).Anchored(Anchor.TopLeft);
+    private Node Offers() => Rail(new Column(Space.Tiny) { new UIVIPManager(), removeAds }).Anchored(Anchor.TopLeft);
 
     private Node Errands() => Rail(new Column(Space.Tiny)
     {

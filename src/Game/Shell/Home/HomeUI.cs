@@ -65,27 +65,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
 
     private static void OpenTReasure() => PopupOpenTreasure.Instance.Show();
 
-    private static void FirstPurchase()
-    {
-        // PENDING: PopupFirstTimePurchase.Instance.Show();
-    }
-
-    private static void GoCom()
-    {
-        // PENDING: PopupCompanion.Instance.Show(0);
-    }
-
-    private static void GoRedempZone()
-    {
-        // PENDING: PopupRedeem.Instance.Show();
-    }
-
     private static void Gallery() => PopupGallery.Instance.Show();
-
-    private static void VIP()
-    {
-        // PENDING: PopupVIP.Instance.Show();
-    }
 
     private static void Achie() => PopupAchievement.Instance.Show();
 

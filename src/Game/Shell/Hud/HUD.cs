@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Cloud;
+using Hatchvale.Game.Economy.Conversion;
 using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Progression.Energy;
 
@@ -26,6 +28,7 @@ public sealed class HUD : Row
 
     private static void OpenConversionMachine()
     {
-        // PENDING: only while the remote login switch is 1: PopupConvertCrystal.Instance.Show();
+        if (CloudServiceManager.Instance.GetDatabaseManager().configData.loginState == 1)
+            PopupConvertCrystal.Instance.Show();
     }
 }

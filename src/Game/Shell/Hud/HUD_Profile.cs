@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Shell.Profile;
 
 namespace Hatchvale.Game.Shell.Hud;
@@ -33,10 +34,7 @@ public sealed class HUD_Profile : Panel
         Init();
     }
 
-    private static void OpenVip()
-    {
-        // PENDING: PopupVIP.Instance.Show();
-    }
+    private static void OpenVip() => PopupVIP.Instance.Show();
 
     private void Init()
     {

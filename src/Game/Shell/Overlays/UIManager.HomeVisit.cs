@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Economy.Store;
+using Hatchvale.Game.Economy.TopUp;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.Results;
 
@@ -45,16 +46,13 @@ public sealed partial class UIManager
     {
         var topUps = Player.vd.ipd;
         var hasNews = topUps.GetLevelOfFirstPurchase() < 0 || topUps.HasFirstPurchaseAndStillNotClaimed();
-        return ShowIf(hasNews && !topUps.IsExpired(), () =>
-        {
-            // PENDING: PopupFirstTimePurchase.Instance.Show()
-        });
+        return ShowIf(hasNews && !topUps.IsExpired(), () => PopupFirstTimePurchase.Instance.Show());
     }
 
     private bool TryShowCompanion() => ShowIf(!companionShowed, () =>
     {
         companionShowed = true;
-        // PENDING: PopupCompanion.Instance.Show(0);
+        PopupCompanion.Instance.Show(UsageType.BONUS);
     });
 
     private static bool TryShowStarterPack() => ShowIf(Player.HasStarterPack(), () => StarterPackPopup.Instance.Show());

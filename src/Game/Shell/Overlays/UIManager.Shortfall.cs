@@ -1,4 +1,5 @@
 using Hatchvale.Game.Economy.Shop;
+using Hatchvale.Game.Economy.TopUp;
 
 namespace Hatchvale.Game.Shell.Overlays;
 
@@ -21,14 +22,19 @@ public sealed partial class UIManager
     public void ShowPopupShopping(ITEM missing) => OfferShop(missing, () =>
     {
         if (missing == ITEM.PASS_TICKET)
-        {
-            // PENDING: PopupFirstTimePurchase.Instance.Show() while that event has not expired, else PopupCompanion.Instance.Show(1);
-        }
+            ShowPassTicketEvent();
         else
-        {
             ShopPopup.Instance.Show(TabThatSells(missing));
-        }
     });
+
+    /// <summary>No shop sells pass tickets: they are a gift of the first top-up, and after that of the monthly one.</summary>
+    public void ShowPassTicketEvent()
+    {
+        if (PlayerData.Instance.vd.ipd.IsExpired())
+            PopupCompanion.Instance.Show(UsageType.TOTAL_BUY);
+        else
+            PopupFirstTimePurchase.Instance.Show();
+    }
 
     /// <summary>The same for a shortfall inside the shop, which only changes its tab.</summary>
     public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab) => OfferShop(missing, () => selectTab(missing switch

@@ -1,6 +1,7 @@
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Languages;
+using Hatchvale.Game.Economy.GiftCodes;
 using Hatchvale.Game.Economy.Store;
 
 namespace Hatchvale.Game.Shell.Settings;
@@ -23,10 +24,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
 
     private static void OnLanguageChange(int index) => DataManager.LoadGameText((LANGUAGE_ID)index);
 
-    private static void OpenGiftCode()
-    {
-        // PENDING: PopupGiftCode.Instance.Show();
-    }
+    private static void OpenGiftCode() => PopupGiftCode.Instance.Show();
 
     private static void RestorePurchase() => Purchaser.Instance.RestorePurchases();
 

@@ -10,6 +10,12 @@ public class HomeTests
     [InlineData("home_achievements", "PopupAchievement")]
     [InlineData("home_check_in", "DailyRewardPopup")]
     [InlineData("energy", "EnergyPopup")]
+    [InlineData("home_vip", "PopupVIP")]
+    [InlineData("vip-progress", "PopupVIP")]
+    [InlineData("home_first_purchase", "PopupFirstTimePurchase")]
+    [InlineData("home_milestones", "PopupCompanion")]
+    [InlineData("home_redeem", "PopupRedeem")]
+    [InlineData("GEM", "PopupConvertCrystal")]
     public void Each_window_opens_from_home_and_closes_without_a_trace(string control, string window)
     {
         using var game = TestGame.AtHome(player => player.MidGame());
