@@ -7,5 +7,6 @@ public static class Marks
     public static Image Done(float size = IconSize.Medium) => Icons.Ui("check").ToImage(size).With(tick => tick.Tint = Palette.Good);
 
     /// <summary>What stands in place of a claim button that has done its work.</summary>
-    public static Node Claimed(Label? words = null) => new Column { Done(), (words ?? Labels.Tag("claimed")).Colored(Palette.Good) }.Anchored(Anchor.Center);
+    public static Node Claimed(Label? words = null) =>
+        new Column { Done(), (words ?? Labels.Tag("claimed")).Colored(Palette.Good) }.Anchored(Anchor.Center);
 }

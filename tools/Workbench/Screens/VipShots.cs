@@ -23,7 +23,8 @@ internal sealed class VipShots : IShotList
         OfMember(nameof(PopupCompanion), game => game.Tap("home_milestones")),
         .. MonthlyTabs.Select(tab => OfMember($"{nameof(PopupCompanion)}-{tab}", game => game.Tap("home_milestones").Tap($"companion_{tab}"))),
         new(nameof(PopupRedeem), game => game.Tap("home_redeem")),
-        .. RedemptionTabs.Select(tab => new Shot($"{nameof(PopupRedeem)}-{tab}", game => game.Tap("home_redeem").Tap($"redeem_{tab}").Tap("choice-2"))),
+        .. RedemptionTabs.Select(tab =>
+            new Shot($"{nameof(PopupRedeem)}-{tab}", game => game.Tap("home_redeem").Tap($"redeem_{tab}").Tap("choice-2"))),
         new(nameof(PopupConvertCrystal), game => game.OpenConversionMachine()),
         new(nameof(PopupGiftCode), game => game.Tap("home_settings").Tap("settings_gift_code")),
     ];

@@ -10,7 +10,8 @@ internal sealed class UIItemVIPRewardFull : RewardRow
     public UIItemVIPRewardFull(VipLevel level) : base(level.Reward())
     {
         (viplevel, Name) = (level.Number, $"level-{level.Number}");
-        var title = new Column { Labels.Heading("vip_level_0", viplevel).Left(), Labels.Note("vip_points_0", Utilss.GetKMBNumber(level.Points)).Left() };
+        var points = Labels.Note("vip_points_0", Utilss.GetKMBNumber(level.Points));
+        var title = new Column { Labels.Heading("vip_level_0", viplevel).Left(), points.Left() };
         Goal.Add([Icons.Vip(viplevel).ToImage(UIItem.StandardSize - Space.Small), title.Anchored(Anchor.MiddleBand).Grow()]);
         EventManager.StartListening(this, EventNames.VipUpdate, OnUpdateUI);
         OnUpdateUI();

@@ -9,7 +9,8 @@ internal sealed class VipBenefits : Column
 
     public VipBenefits() : base(Space.Small) => Add(
     [
-        new Row(Space.Huge) { Legend("vip_benefit_loot", ITEM.GOLD, ITEM.CELL, ITEM.GEM), Legend("vip_benefit_exp", ITEM.EXP) }.Anchored(Anchor.Center),
+        new Row(Space.Huge) { Legend("vip_benefit_loot", ITEM.GOLD, ITEM.CELL, ITEM.GEM), Legend("vip_benefit_exp", ITEM.EXP) }
+            .Anchored(Anchor.Center),
         new Shelves(columns: 5).Grow().With(shelves => shelves.Stock(VipLevel.All.Skip(1).Select(Card))),
     ]);
 

@@ -10,7 +10,8 @@ public sealed class Poster : Panel
 
     public Poster(Color tone, params Node[] lines) : base(Surfaces.TintedCard(tone))
     {
-        var spotlight = new Node { Celebration.Rays(Palette.Highlight.WithAlpha(0.55f), size: 820), Celebration.Twinkles(new Vector2(StandardWidth)), stage };
+        var rays = Celebration.Rays(Palette.Highlight.WithAlpha(0.55f), size: 820);
+        var spotlight = new Node { rays, Celebration.Twinkles(new Vector2(StandardWidth)), stage };
         var caption = new Column(Space.Small) { Active = lines.Length > 0, Margin = Space.Small }.Holding(lines);
         Add(new Column { spotlight.Grow(), caption }.Spaced(Space.Tiny).With(card => card.Clips = true));
     }
