@@ -22,7 +22,8 @@ public sealed partial class UIManager
     /// <summary>Opens at most one reminder or offer, in an order that turns with the visits, and then any level-up that is due.</summary>
     public void TryShowAnyPopout()
     {
-        if (Player.GetLevel() >= FirstOfferLevel)
+        // The first chapter can bring the level for offers, and one would cover the rest of the tutorial.
+        if (IsPastTutorial && Player.GetLevel() >= FirstOfferLevel)
         {
             var visit = VIPManager.Instance.ShowOfferCount++ % VisitsPerCycle;
             _ = Player.GetLevel() >= SignInPromptLevel && TryShowLoginPopup() || TryShowOffer(visit);
@@ -40,7 +41,7 @@ public sealed partial class UIManager
         _ => false,
     };
 
-    private static bool TryShowLoginPopup() => ShowIf(IsPastTutorial && !Player.isLoggedin, () => PopupLogin.Instance.Show());
+    private static bool TryShowLoginPopup() => ShowIf(!Player.isLoggedin, () => PopupLogin.Instance.Show());
 
     private static bool TryShowFirstPurchase()
     {
