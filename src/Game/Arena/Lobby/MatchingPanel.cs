@@ -1,3 +1,4 @@
+using Hatchvale.Engine.Animation;
 using Hatchvale.Game.Arena.Match;
 
 namespace Hatchvale.Game.Arena.Lobby;
@@ -57,8 +58,10 @@ public sealed class MatchingPanel : Node
 
     private static Node Searchlight()
     {
-        var ring = Icons.Ui("spinner").ToImage(2 * IconSize.Huge);
+        var stranger = new Skeleton("characters/trainer-b") { FacesLeft = true, Tint = Color.Black, Opacity = 0.45f };
+        stranger.Play("idle", loop: true);
+        var ring = Icons.Ui("spinner").ToImage(IconSize.Huge + IconSize.Medium);
         ring.RotateTo(360, 1.6f, Ease.Linear).Loop();
-        return new Node { ring, Icons.Ui("search").ToImage(IconSize.Large) };
+        return new Node { stranger, ring, Icons.Ui("search").ToImage() };
     }
 }

@@ -8,10 +8,15 @@ public sealed class PVPBattleUI : BattleUI
 {
     private readonly ChoiceClock clock = new();
     private readonly Node waitTxt = Panels.Pill().Holding(Labels.Amount("pvp_wait_move")).Anchored(Anchor.Center);
-    private readonly ChunkyButton surrender = Buttons.Danger("pvp_surrender", () => Match.OfferSurrender(), Icons.Ui("flag")).Small();
+    private readonly ChunkyButton surrender = Buttons.Round("flag", () => Match.OfferSurrender(), Palette.Neutral).Named("pvp_surrender");
 
-    // Outside the top bar, which is not there until the monsters have appeared.
-    public PVPBattleUI() => Add(new Column(Space.Small) { surrender, clock, waitTxt }.Anchored(Anchor.Top).Spaced(new Insets(Top: ScreenHeader.StandardHeight)));
+    // The flag takes the place of the escape button, but outside the top bar, which is not there until the monsters have appeared.
+    public PVPBattleUI() => Add(new Column(Space.Medium)
+    {
+        new Node { surrender.Anchored(Anchor.Left) }.Sized(TurnWidth + 2 * (Space.Medium + IconSize.Large), IconSize.Large),
+        clock,
+        waitTxt.Spaced(new Insets(Top: Space.Huge)),
+    }.Anchored(Anchor.Top).Spaced(new Insets(Top: Space.Medium)));
 
     private static PvPManager Match => PvPManager.Instance;
 

@@ -43,6 +43,7 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
     private static Column Trainer(PvPTrainerInfo card, bool isWinner)
     {
         var figure = new Skeleton(isWinner ? "characters/trainer-a" : "characters/trainer-b") { FacesLeft = !isWinner, Height = 460 };
+        figure.Tint = isWinner ? Color.White : Palette.MutedText;
         figure.Play("special_move", thenLoop: "idle");
         var plate = new Panel(Surfaces.Card with { Fill = isWinner ? Palette.Gold : Palette.Neutral }).Padded(Space.Small).Holding(new Row(Space.Small)
         {

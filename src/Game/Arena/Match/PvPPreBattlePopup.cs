@@ -52,7 +52,7 @@ public sealed class PvPPreBattlePopup : SingletonPopup<PvPPreBattlePopup>
                 new Node { Celebration.Rays(Palette.Highlight.WithAlpha(0.3f), size: 560), Icons.Ui("versus").ToImage(240) }.Grow(),
                 Panels.Well().Tall(IconSize.Huge).Holding(desTxt),
                 confirmBtn.Anchored(Anchor.BottomEdge),
-                Buttons.Danger("pvp_surrender", PvPManager.Instance.OfferSurrender, Icons.Ui("flag")).Small().Anchored(Anchor.BottomEdge),
+                Buttons.Neutral("pvp_surrender", PvPManager.Instance.OfferSurrender, Icons.Ui("flag")).Small().Anchored(Anchor.BottomEdge),
             }.Wide(MiddleWidth),
             opponentPlace,
         },

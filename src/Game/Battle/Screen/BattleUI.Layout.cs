@@ -2,9 +2,10 @@ namespace Hatchvale.Game.Battle.Screen;
 
 public partial class BattleUI
 {
+    protected const float TurnWidth = 240;
+
     private const float SlideSeconds = 0.35f;
     private const float SlideDistance = 260;
-    private const float TurnWidth = 240;
 
     private readonly Node top = new Node().Padded(Space.Large, Space.Medium).Anchored(Anchor.TopEdge).Hidden();
     private readonly Label turnTxt = Labels.Heading("btl_turn", 1);

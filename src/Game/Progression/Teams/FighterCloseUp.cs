@@ -22,7 +22,7 @@ public sealed class FighterCloseUp : Column
         Add(new Node { new Image("props/pedestal").Sized(PedestalWidth, PedestalHeight).Anchored(Anchor.Bottom), monsterAnim, unknown }.Tall(stageHeight));
         Add(Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Column(Space.Tiny)
         {
-            new Row(Space.Small) { elements, monsterName.Grow(), monsterLv },
+            new Row(Space.Small) { elements, monsterName.Grow(), monsterLv }.Tall(IconSize.Medium),
             Gauge("hp", hpBar),
             Gauge("mp", mpBar),
         }));
