@@ -45,7 +45,8 @@ public sealed class ScriptedPeer(TestGame game, string id)
         Ask(RoomRequestKind.Call, method, argument is null or string or int ? $"{argument}" : RecordJson.ToJson(argument));
 
     /// <summary>The arguments of the game's calls of a method.</summary>
-    public List<string> Calls(string method) => [.. Seen.Where(seen => seen.Kind == RoomEventKind.Call && seen.Name == method).Select(call => call.Value)];
+    public List<string> Calls(string method) =>
+        [.. Seen.Where(seen => seen.Kind == RoomEventKind.Call && seen.Name == method).Select(call => call.Value)];
 
     /// <summary>Leaves the room, ready for another.</summary>
     public ScriptedPeer Leave() => Then(() =>

@@ -128,6 +128,8 @@ public sealed class ChatManager : SingletonComponent<ChatManager>, IChatListener
             FailToDuel.Raise(sender);
     }
 
+    protected override void OnStart() => PlayerData.Replaced.Subscribe(this, Disconnect);
+
     protected override void OnUpdate()
     {
         if (isConnect && Time.RealElapsed > nextPingTime)

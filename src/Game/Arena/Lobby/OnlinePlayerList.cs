@@ -16,7 +16,8 @@ public sealed class OnlinePlayerList : Column
 
     public OnlinePlayerList(Action<ChatUserInfo> showUserInfo) : base(Space.Small)
     {
-        myScroller = new(() => new OnlinePlayerUI(showUserInfo), (row, index) => row.SetData(shown[index], isOwn: index == 0), RowHeight, gap: Space.Tiny);
+        myScroller = new(
+            () => new OnlinePlayerUI(showUserInfo), (row, index) => row.SetData(shown[index], isOwn: index == 0), RowHeight, gap: Space.Tiny);
         Add(
         [
             new Row(Space.Tiny) { Icons.Menu("team").ToImage(), onlineNum.Grow() },

@@ -2,7 +2,7 @@ using Hatchvale.Game.Arena.Season;
 
 namespace Hatchvale.Game.Arena.Match;
 
-/// <summary>How a match went for this player. A surrender has no <c>Score</c>; against an opponent already faced today the points do not count.</summary>
+/// <summary>How a match went for this player. A surrender has no <c>Score</c>; an opponent already faced today gives no points.</summary>
 public sealed record MatchResult(PvPTrainerInfo Own, PvPTrainerInfo Opponent, bool Win, PVPBattleData? Score, int Points, bool IsFaced)
 {
     /// <summary>Enters a finished match in the player's record, and saves it.</summary>

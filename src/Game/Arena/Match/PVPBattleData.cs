@@ -22,7 +22,8 @@ public sealed class PVPBattleData
     }
 
     /// <summary>Turns the score to the other player's side.</summary>
-    public void ConvertToClient() => rounds = [.. rounds.Select(round => new Round { pMonId = round.eMonId, eMonId = round.pMonId, result = -round.result })];
+    public void ConvertToClient() =>
+        rounds = [.. rounds.Select(round => new Round { pMonId = round.eMonId, eMonId = round.pMonId, result = -round.result })];
 
     /// <summary>1 when this side has won the match, -1 when it has lost, and 0 while it is open.</summary>
     public int CheckBattleFinish() => id < MaxRounds - 1 ? 0 : Math.Sign(Wins - Losses);

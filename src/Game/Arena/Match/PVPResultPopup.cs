@@ -45,7 +45,8 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
         var figure = new Skeleton(isWinner ? "characters/trainer-a" : "characters/trainer-b") { FacesLeft = !isWinner, Height = 460 };
         figure.Tint = isWinner ? Color.White : Palette.MutedText;
         figure.Play("special_move", thenLoop: "idle");
-        var plate = new Panel(Surfaces.Card with { Fill = isWinner ? Palette.Gold : Palette.Neutral }).Padded(Space.Small).Holding(new Row(Space.Small)
+        var surface = Surfaces.Card with { Fill = isWinner ? Palette.Gold : Palette.Neutral };
+        var plate = new Panel(surface).Padded(Space.Small).Holding(new Row(Space.Small)
         {
             new AvatarPicture().Show(card.avaId, card.avaSkin).Sized(IconSize.Large),
             Labels.Heading().Saying(PeerName.Shown(card.name)).Grow(),
@@ -70,13 +71,17 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
         return new Row(Space.Small) { result.Win ? own : other, marker, result.Win ? other : own }.Named($"round-{index}");
     }
 
-    private static Panel Fighter(MonsterStoredData monster, bool won) => new Panel(won ? Surfaces.ChosenCard : Surfaces.Well).Padded(Space.Tiny).Grow()
-        .Holding(new Row(Space.Tiny)
+    private static Panel Fighter(MonsterStoredData monster, bool won)
+    {
+        var portrait = new FramedPicture().Show(GameData.GetMonsterAvatar(monster.raceId, monster.skin), monster.rarity, isPortrait: true);
+        portrait.Greyscale = !won;
+        return new Panel(won ? Surfaces.ChosenCard : Surfaces.Well).Padded(Space.Tiny).Grow().Holding(new Row(Space.Tiny)
         {
-            new FramedPicture { Greyscale = !won }.Show(GameData.GetMonsterAvatar(monster.raceId, monster.skin), monster.rarity, isPortrait: true).Sized(IconSize.Large),
+            portrait.Sized(IconSize.Large),
             Labels.Tag().Saying(Markup.Escape(monster.GetName())).Grow(),
             Icons.Ui(won ? "crown" : "skull").ToImage(),
         });
+    }
 
     private static Label RankPoints(MatchResult result) => result.IsFaced
         ? Labels.Body("pvp_faced_today").Colored(Palette.Mana.Top).Wide(880)

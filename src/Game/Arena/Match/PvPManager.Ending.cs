@@ -27,7 +27,7 @@ public sealed partial class PvPManager
         else if (IsPlaying && oppPVPInfo is not null)
         {
             room.CallOther(Rpc.Surrender);
-            EndBySurrender(win: false);
+            Finish(win: false, score: null);
         }
         else if (networkPhase != NETWORK_PHASE.FINISH)
         {
@@ -38,6 +38,9 @@ public sealed partial class PvPManager
     /// <summary>Returns to the arena home, once the result has been closed.</summary>
     public void FinishBattle(bool win)
     {
+        if (networkPhase != NETWORK_PHASE.FINISH)
+            return;
+
         LeaveRoom();
         if (win)
             MediationManager.Instance.tryShowInterCount++;
@@ -61,6 +64,14 @@ public sealed partial class PvPManager
             Abandon();
     }
 
+    // The account has been taken over by another device, and the player is on the way to Home.
+    private void HandleRecordReplaced()
+    {
+        if (IsUnderWay)
+            StopPlay();
+        LeaveRoom();
+    }
+
     private void Abandon()
     {
         StopPlay();
@@ -75,8 +86,6 @@ public sealed partial class PvPManager
         room.Disconnect();
         Finish(win: score.CheckBattleFinish() > 0, score);
     }
-
-    private void EndBySurrender(bool win) => Finish(win, score: null);
 
     private void Finish(bool win, PVPBattleData? score)
     {

@@ -106,7 +106,7 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
                 RPC_SelectMonster(call.Number);
                 break;
             case Rpc.Surrender:
-                EndBySurrender(win: true);
+                Finish(win: true, score: null);
                 break;
             case var _ when networkPhase == NETWORK_PHASE.BATTLE:
                 Turns.Receive(call);
@@ -114,7 +114,11 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
         }
     }
 
-    protected override void OnStart() => GlobalEventManager.Instance.SceneChanged.Subscribe(this, HandleSceneChanged);
+    protected override void OnStart()
+    {
+        GlobalEventManager.Instance.SceneChanged.Subscribe(this, HandleSceneChanged);
+        PlayerData.Replaced.Subscribe(this, HandleRecordReplaced);
+    }
 
     private void Search(string? name, PvPTrainerInfo card)
     {

@@ -1,4 +1,8 @@
 using Hatchvale.Game.Arena.Match;
+using Hatchvale.Game.Battle;
+using Hatchvale.Game.Core.Account;
+using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Protocol.Records;
 using static Hatchvale.Game.Tests.Arena.Match.TwoPlayers;
 
 namespace Hatchvale.Game.Tests.Arena.Match;
@@ -81,6 +85,21 @@ public class BrokenOffMatchTests
         game.Server.IsDown = true;
 
         AssertCancelled(game, points: 0);
+    }
+
+    [Fact]
+    public void A_player_whose_account_moves_to_another_device_leaves_the_match_and_the_lobby()
+    {
+        using var pair = Reach(new TwoPlayers(), Moment.Revealing);
+        var ann = pair.Ann;
+        ann.Server.Write(RecordPaths.SessionState + ann.Player.userID, new SessionState { deviceID = "another device" });
+
+        SessionGuard.PushIfAllowed();
+        ann.Tap("yes").Wait(10);
+
+        Assert.Equal((Const.SCENE_HOME, false), (ann.Scene, SingleBattleManager.Exists));
+        pair.Bob.Do(game => AssertCancelled(game, points: 300));
+        Assert.True(pair.Bob.Get(game => game.Shows("Online: 1")));
     }
 
     [Fact]

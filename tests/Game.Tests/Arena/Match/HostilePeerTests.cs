@@ -90,7 +90,8 @@ public sealed class HostilePeerTests : IDisposable
     {
         peer.StartMatch(Card).StartRound();
 
-        Calculate("{\"hp\":0,\"sCd\":[0,0,0,0,0,0]}", Step(StepKind.Die)).Call(Rpc.InformReceivedBattleScript).Call("RPC_Unknown").Call(Rpc.SelectMove, move);
+        Calculate("{\"hp\":0,\"sCd\":[0,0,0,0,0,0]}", Step(StepKind.Die));
+        peer.Call(Rpc.InformReceivedBattleScript).Call("RPC_Unknown").Call(Rpc.SelectMove, move);
         game.Tap("defend").Wait(1);
 
         var steps = RecordJson.FromJson<BattleScriptData>(peer.Calls(Rpc.ReceiveBattleScript).Single())?.list ?? [];
@@ -127,7 +128,8 @@ public sealed class HostilePeerTests : IDisposable
     public void Whatever_the_rules_compute_can_be_shown()
     {
         var species = GameData.AllSpecies.Select(each => each.id).ToList();
-        foreach (var (level, one, other) in Enumerable.Range(1, 8).SelectMany(n => species.Select((id, i) => (5 * n, id, species[(i + 7 * n) % species.Count]))))
+        var bouts = Enumerable.Range(1, 8).SelectMany(n => species.Select((id, i) => (5 * n, id, species[(i + 7 * n) % species.Count])));
+        foreach (var (level, one, other) in bouts)
         {
             AutoBattle.Play(TypicalMonster.Fighter(one, level), TypicalMonster.Fighter(other, level), afterPhase: battle => Assert.True(
                 PeerScript.IsPlayable(battle.Script.ToMessage()) && PVPMonsterStat.Of(battle.Context.player).Fits(battle.Context.player),
@@ -164,7 +166,9 @@ public sealed class HostilePeerTests : IDisposable
     }
 
     private ScriptedPeer Calculate(string state, params BattleScriptEntry[] steps) => peer
-        .Call(Rpc.UpdateEnemyStatAndStatus, state).Call(Rpc.UpdatePlayerStatAndStatus, state).Call(Rpc.ReceiveBattleScript, new BattleScriptData { list = [.. steps] });
+        .Call(Rpc.UpdateEnemyStatAndStatus, state)
+        .Call(Rpc.UpdatePlayerStatAndStatus, state)
+        .Call(Rpc.ReceiveBattleScript, new BattleScriptData { list = [.. steps] });
 
     private ScriptedPeer WinFirstRoundByAFall()
     {

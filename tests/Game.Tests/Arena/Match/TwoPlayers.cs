@@ -32,7 +32,8 @@ internal sealed class TwoPlayers : IDisposable
     public static (int, int, int) Standing(TestGame game) => (game.Player.wpvp, game.Player.lpvp, game.Player.seasonData.rankPoint);
 
     public static bool IsFreeToPlay(TestGame game) =>
-        game.CanTap("pvp_find_match") && !PvPManager.Instance.IsUnderWay && ChatManager.Instance.userInfo.st == ONLINE_STATE.ONLINE && Time.Scale == 1;
+        game.CanTap("pvp_find_match") && !PvPManager.Instance.IsUnderWay
+        && ChatManager.Instance.userInfo.st == ONLINE_STATE.ONLINE && Time.Scale == 1;
 
     /// <summary>Ann searches first, and so is the master.</summary>
     public TwoPlayers Search()
@@ -82,5 +83,5 @@ internal sealed class TwoPlayers : IDisposable
     }
 
     private static string Describe(TestGame game) =>
-        $"{PvPManager.Instance.networkPhase} {(SingleBattleManager.Exists ? SingleBattleManager.Instance.phase : "")} {string.Join(" | ", game.Texts)}";
+        $"{(SingleBattleManager.Exists ? SingleBattleManager.Instance.phase : "")} {string.Join(" | ", game.Texts)}";
 }

@@ -29,7 +29,8 @@ public class WholeMatchTests
         Assert.True(pair.Ann.Shows("Rank Point +12") && pair.Bob.Get(game => game.Shows("Rank Point -4")));
         Assert.Equal(("Ann", "Ann"), (pair.Ann.TextOf("winner"), pair.Bob.Get(game => game.TextOf("winner"))));
         pair.CloseResults();
-        pair.Ann.AwaitNetwork(() => PointsOn(RecordPaths.ArenaBoard + pair.Ann.Player.userID) == 512 && PointsOn(RecordPaths.ArenaBoard + pair.BobId) == 296);
+        pair.Ann.AwaitNetwork(() => PointsOn(RecordPaths.ArenaBoard + pair.Ann.Player.userID) == 512);
+        pair.Ann.AwaitNetwork(() => PointsOn(RecordPaths.ArenaBoard + pair.BobId) == 296);
         pair.Ann.AwaitNetwork(() => PointsOn($"{RecordPaths.ArenaArchive}{pair.Ann.Clock.Now.Month}/{pair.BobId}") == 296);
 
         int? PointsOn(string path) => server.Read<PublicProfile>(path)?.pvp2;
