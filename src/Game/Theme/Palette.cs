@@ -39,6 +39,9 @@ public static class Palette
 
     private static readonly int[] Rarities = [0x9A9A9A, 0x34E962, 0x34D4FD, 0xFEFF4A, 0xDE28FF, 0xFF15B6, 0xFF5500, 0xFFB800];
 
+    /// <summary>Gold, silver or bronze.</summary>
+    public static Color OfMedal(int place) => Color.Hex(place switch { 1 => 0xF6A623, 2 => 0x9DB4D6, _ => 0xD0703A });
+
     public static Color Of(ELEMENT element) => Color.Hex(Elements[Math.Clamp((int)element, 0, Elements.Length - 1)]);
 
     public static Color Of(RARITY rarity) => Color.Hex(Rarities[Math.Clamp((int)rarity, 0, Rarities.Length - 1)]);

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Arena.Pass;
+
 namespace Hatchvale.Game.Arena.Lobby;
 
 public sealed partial class PVPHomeManager
@@ -11,6 +13,7 @@ public sealed partial class PVPHomeManager
     private readonly PresenceCard profile = new(IconSize.Large);
     private readonly Row stage = new(gap: -Space.Huge);
     private readonly Row teamFrames = new(Space.Tiny) { Justify = 0.5f };
+    private readonly SeasonProgressManager pass = new();
     private readonly MatchingPanel matching;
 
     public PVPHomeManager() => Add(
@@ -22,8 +25,7 @@ public sealed partial class PVPHomeManager
             Panels.Main().Wide(SideWidth).Holding(new OnlinePlayerList(other => PopupPVPUserInfo.Instance.Init(other, DUEL_STATE.INFO))),
             new Column(Space.Small) { stage.Grow(), TeamPanel(), Actions() }.Grow(),
 
-            // PENDING: the pass panel goes here, in a column of SideWidth: new Node { new SeasonProgressManager() }.Wide(SideWidth)
-            new Node().Wide(SideWidth),
+            pass.Wide(SideWidth),
         }.Spaced(new Insets(Space.Large, ScreenHeader.StandardHeight, Space.Large, Space.Large)),
         matching = new MatchingPanel(CancelFindMatch),
     ]);
@@ -38,7 +40,7 @@ public sealed partial class PVPHomeManager
     {
         Buttons.Menu(Icons.Menu("ranking"), "pvp_ranking", ShowRankArena),
         Buttons.Main("pvp_find_match", FindMatch, Icons.Ui("swords")).Tall(120),
-        Buttons.Menu(Icons.Menu("quests"), "pvp_quests", ShowQuest),
+        Buttons.Menu(Icons.Menu("quests"), "pvp_quests", ShowQuest).Holding(pass.notiQuestClaim),
     }.Anchored(Anchor.Center);
 
     private void ShowTeam(PvPTeam team)

@@ -1,4 +1,6 @@
+using Hatchvale.Game.Arena.Boards;
 using Hatchvale.Game.Arena.Match;
+using Hatchvale.Game.Arena.Quests;
 using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Services.Adverts;
@@ -75,15 +77,9 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
         PvPTeamPopup.Instance.Show();
     }
 
-    private static void ShowRankArena()
-    {
-        // PENDING: PopupRankArena.Instance.Show();
-    }
+    private static void ShowRankArena() => PopupRankArena.Instance.Show();
 
-    private static void ShowQuest()
-    {
-        // PENDING: PopupQuestArena.Instance.Show();
-    }
+    private static void ShowQuest() => PopupQuestArena.Instance.Show();
 
     private static void Back()
     {

@@ -11,7 +11,7 @@ public sealed record MatchResult(PvPTrainerInfo Own, PvPTrainerInfo Opponent, bo
         var (player, season) = (PlayerData.Instance, SeasonRankManager.Instance);
         if (win)
         {
-            // PENDING: season.TriggerAchivement(AreanaAchievementType.BATTLE_WIN);
+            season.TriggerAchivement(AreanaAchievementType.BATTLE_WIN);
             GlobalEventManager.Instance.winPVP.Raise();
             player.wpvp++;
         }

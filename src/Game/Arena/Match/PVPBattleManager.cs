@@ -1,4 +1,6 @@
+using Hatchvale.Game.Arena.Quests;
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Battle.Playback;
 using Hatchvale.Game.Battle.Screen;
 using static Hatchvale.Game.Battle.Records.BATTLE_PHASE;
 
@@ -15,6 +17,7 @@ public sealed class PVPBattleManager : SingleBattleManager
         {
             case INIT:
                 Turns.Attach(this);
+                BattleAnimationManager.Instance.StepStarted.Subscribe(this, step => ArenaQuestCounter.Count(step, Battle.Context));
                 base.HandlePhaseChanged(entered);
                 break;
             case CALCULATE_BATTLE or CALCULATE_TURNEND when !Turns.IsMaster:

@@ -21,6 +21,8 @@ public sealed class ArenaAchievement(ACD data)
 
     public int ClaimedPoints => ArenaQuestTable.PassPoints(type).Zip(rewardStatus).Sum(each => each.Second == RewardStatus.Claimed ? each.First : 0);
 
+    public bool HasUnclaimed => rewardStatus.Contains(RewardStatus.Reached);
+
     public bool IsMax() => level == ArenaQuestTable.MAX_QUEST_LEVEL && quantityCompleted == require;
 
     /// <summary>Claims every level that has been reached.</summary>

@@ -8,4 +8,8 @@ public static class RewardStatus
     public const int Claimed = 1;
 
     public static int[] AllLocked(int levels) => [.. Enumerable.Repeat(Locked, levels)];
+
+    /// <summary>The rewards whose levels have been reached and not claimed.</summary>
+    public static IEnumerable<Item> Unclaimed(List<Item> rewards, int[] statuses) =>
+        rewards.Zip(statuses).Where(level => level.Second == Reached).Select(level => level.First);
 }

@@ -42,15 +42,12 @@ public sealed class SeasonData
     private static List<ACD> NewQuests() =>
         [.. Enum.GetValues<AreanaAchievementType>().Select(type => new ACD((int)type, ArenaQuestTable.MAX_QUEST_LEVEL))];
 
-    private static IEnumerable<Item> Unclaimed(List<Item> rewards, int[] statuses) =>
-        rewards.Zip(statuses).Where(level => level.Second == RewardStatus.Reached).Select(level => level.First);
-
     /// <summary>Keeps the pass rewards that were reached and not claimed.</summary>
     private void BackupOldData(PlayerData owner)
     {
-        owner.oldReward = [.. Unclaimed(ArenaPassRewards.Free(), freeRewardStatus)];
+        owner.oldReward = [.. RewardStatus.Unclaimed(ArenaPassRewards.Free(), freeRewardStatus)];
         if (isGolden == 1 && owner.vd.IsVIPLevelReached(ArenaPassRewards.VIP_REQUIRE))
-            owner.oldReward.AddRange(Unclaimed(ArenaPassRewards.Vip(), VIPRewardStatus));
+            owner.oldReward.AddRange(RewardStatus.Unclaimed(ArenaPassRewards.Vip(), VIPRewardStatus));
     }
 
     private void StartSeason()

@@ -15,7 +15,7 @@ public sealed partial class SeasonRankManager : SingletonComponent<SeasonRankMan
 
     /// <summary>Each tier's text colour.</summary>
     public static IReadOnlyList<Color> colors { get; } =
-        [.. new[] { 0xC9B79C, 0xE0955A, 0xCFD8E3, 0xFFD04D, 0x6FE3C1, 0x5CC8FF, 0x8FA2FF, 0xC98BFF, 0xFF7BAC, 0xFF6B4A }.Select(Color.Hex)];
+        [.. new[] { 0xD9BE96, 0xF0A56A, 0xCFD8E3, 0xFFD04D, 0xBFF3F0, 0x6FE3A1, 0x7FD6FF, 0xD6A4FF, 0xFF8A75, 0xFFE9A0 }.Select(Color.Hex)];
 
     public SeasonData seasonData => PlayerData.Instance.seasonData;
 
@@ -36,7 +36,7 @@ public sealed partial class SeasonRankManager : SingletonComponent<SeasonRankMan
 
     public bool IsInSeason() => Clock.Now.Day >= DAY_START_NEW_SEASON;
 
-    public bool HasPointNotClaimed() => mAchivements.Exists(quest => quest.rewardStatus.Contains(RewardStatus.Reached));
+    public bool HasPointNotClaimed() => mAchivements.Exists(quest => quest.HasUnclaimed);
 
     /// <summary>Claims every quest level that has been reached, and returns the pass points gained. It does not save.</summary>
     public int ClaimAll()

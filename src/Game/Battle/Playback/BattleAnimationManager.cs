@@ -18,7 +18,7 @@ public sealed class BattleAnimationManager : SingletonComponent<BattleAnimationM
     /// <summary>Whether a playback is running.</summary>
     public static bool isAnim { get; private set; }
 
-    // PENDING: the arena counts its quests from this (SeasonRankManager.TriggerBuff / TriggerDebuff / TriggerAchivement / TriggerAgainst / TriggerWinWith).
+    /// <summary>Raised as each step begins to be shown. The arena counts its quests from this.</summary>
     public Signal<BattleScriptEntry> StepStarted { get; } = new();
 
     private static Battlefield Field => Battlefield.Instance;

@@ -40,8 +40,7 @@ internal sealed class LoginPanel : Column
     private static Node ProviderButton(string name) =>
         Buttons.With(Palette.Neutral, Labels.Heading().Saying(name), ComingSoon).Small().Wide(ProviderWidth).Named(name);
 
-    private static void ComingSoon() =>
-        NotifyPopup.Instance.Show(Localization.Get("message"), "This feature is coming soon", Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+    private static void ComingSoon() => NotifyPopup.Tell("coming_soon");
 
     private void ShowHidePassword() => password.IsReadable = !password.IsReadable;
 }

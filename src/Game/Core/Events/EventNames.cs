@@ -3,6 +3,7 @@ namespace Hatchvale.Game.Core.Events;
 /// <summary>The names that travel through <see cref="EventManager"/>.</summary>
 public static class EventNames
 {
+    public const string ArenaUpdate = "ArenaUpdate";
     public const string CloudInitComplete = "CloudInitComplete";
     public const string CombatPowerUpdate = "CP_Update";
     public const string DailyRewardUpdateUI = "DailyRewardUpdateUI";

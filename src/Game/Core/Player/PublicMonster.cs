@@ -17,4 +17,9 @@ public sealed class PublicMonster
 
     public PublicMonster(MonsterStoredData monster) =>
         (mid, skin, mr, ml, mn, mp) = (monster.raceId, monster.skin, monster.rarity, monster.level, monster.GetName(), monster.persona);
+
+    /// <summary>Enough of a monster to draw its portrait. An id that is no species gives none.</summary>
+    public MonsterStoredData? ToShown() => GameData.IsSpecies(mid)
+        ? new() { raceId = (short)mid, skin = skin, rarity = mr, level = short.CreateSaturating(ml), potentialLevel = short.CreateSaturating(pp) }
+        : null;
 }

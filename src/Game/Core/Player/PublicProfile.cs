@@ -25,6 +25,9 @@ public sealed class PublicProfile
     public int pvp2;                        // rank points of this season
     public int oe;                          // demonic and divine eggs opened
 
+    /// <summary>Whether this row is the local player's. One without an address is nobody's.</summary>
+    public bool IsOwn => e.Length > 0 && id == PlayerData.Instance.userID;
+
     public PlayerAvatar Avatar
     {
         get => new() { id = (short)(av / AvatarSkins), skin = (short)(av % AvatarSkins) };

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Boards;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Progression.Teams;
 using Hatchvale.Game.Services.Adverts;
@@ -22,10 +23,7 @@ public sealed partial class ChallengePopup : SingletonComponent<ChallengePopup>
 
     private static void Back() => UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
 
-    private static void ShowLeaderboard()
-    {
-        // PENDING: PopupRankChallenger.Instance.Show();
-    }
+    private static void ShowLeaderboard() => PopupRankChallenger.Instance.Show();
 
     private void ShowChallengeInfo(int floor)
     {

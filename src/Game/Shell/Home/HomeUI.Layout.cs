@@ -45,7 +45,7 @@ public sealed partial class HomeUI
     {
         Buttons.Menu(Icons.Menu("calendar"), "home_check_in", OpenDailyReward).Holding(rewardNoti),
         Buttons.Menu(Icons.Menu("treasure"), "home_treasure", OpenTReasure).Holding(treasureNoti),
-        // PENDING: the way to PanelHomeRanking, with Icons.Menu("ranking")
+        Buttons.Menu(Icons.Menu("ranking"), "home_ranking", Ranking),
     }).Anchored(Anchor.TopRight);
 
     private Node MainMenu() => new Row(Space.Tiny)

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Boards;
 using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
@@ -66,6 +67,8 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
     private static void OpenTReasure() => PopupOpenTreasure.Instance.Show();
 
     private static void Gallery() => PopupGallery.Instance.Show();
+
+    private static void Ranking() => PanelHomeRanking.Instance.Show();
 
     private static void Achie() => PopupAchievement.Instance.Show();
 

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Quests;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Shell.Rewards;
 
@@ -35,6 +36,13 @@ public sealed partial class UIManager
         Stage.Layer(Layers.Reveal).Add(new RewardShowCase(CombineList(items), null, NoBonus, false, title, des));
 
     public void ShowItemDeltail(Item item) => Stage.Layer(Layers.ItemDetail).Add(new PanelItemDetail(item));
+
+    /// <summary>Announces a finished level of an arena quest, beneath the toasts that are still waiting to come in.</summary>
+    public void ShowArenaAchievement(string title, int max)
+    {
+        var layer = Stage.Layer(Layers.Toasts);
+        layer.Add(new UIItemAchievementFinished(title, max, layer.Children.Count(toast => toast is UIItemAchievementFinished { IsWaiting: true })));
+    }
 
     /// <summary>Recounts the player's combat power, and celebrates if it has risen: over a node, or else in the middle of the screen.</summary>
     public void ShowPowerup(Node? over = null)
