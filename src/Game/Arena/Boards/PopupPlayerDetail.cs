@@ -58,7 +58,7 @@ public sealed class PopupPlayerDetail : SingletonPopup<PopupPlayerDetail>
 
     private static Node Monsters(PublicProfile pp)
     {
-        var best = pp.ms.OfType<PublicMonster>().OrderByDescending(monster => monster.ml).ToList();
+        var best = pp.ms.OrderByDescending(monster => monster.ml).ToList();
         return Panels.Well().Padded(Space.Medium).Holding(new Column(Space.Small)
         {
             Labels.Amount("board_best_monsters").Left(),

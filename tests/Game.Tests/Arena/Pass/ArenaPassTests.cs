@@ -90,7 +90,7 @@ public class ArenaPassTests
         Revisit(game);
 
         Assert.Equal((before.Gold + 5000, before.Cells + 2250, before.Gems + 200), Purse(game));
-        Assert.Equal(1, game.Player.GetItemQuantity(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1)));
+        Assert.Equal([(GIFT_TYPE.ARENA_GIFT_LEVEL_1, 1)], game.Player.GetAllTreasure().Select(chest => (chest.gt, chest.q)));
         Assert.Equal((false, false, true), (game.IsVisible("old-rewards"), game.CanTap("golden-pass"), game.Shows("June League Ended")));
         Assert.Equal(("Wood · 0", "Level 0"), (game.TextOf("standing"), game.TextOf("pass-level")));
         Assert.StartsWith("02D 11H", game.TextOf("season-start"));
