@@ -8,9 +8,8 @@ internal sealed class UIItemRankingChallenger : RankingRow
     private const int Slots = 3;
 
     public UIItemRankingChallenger(int rank, PublicProfile pp) : base(rank, pp) => Fill(
-        [],
-        Score(Icons.Menu("tower"), $"{pp.rs}"),
-        new Row(Space.Tiny) { Enumerable.Range(0, Slots).Select(Monster) },
+        [new PriceTag(IconSize.Small).Show(Icons.Menu("tower"), $"{pp.rs}").With(score => score.Amount.Colored(Palette.Gold))],
+        new Row(Space.Small) { Enumerable.Range(0, Slots).Select(Monster) },
         Ban(RecordPaths.ChallengeBoard),
         Buttons.Round("copy", CopyID, size: ButtonSize));
 
