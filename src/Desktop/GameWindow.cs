@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const int ScratchScreens = 4;
     private const int IconSide = 128;
 
     private readonly SDL_GLContextState* context;
@@ -21,6 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // With no display SDL would fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Hatchvale needs a display, and found none.");
@@ -49,7 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (pixels == (width, height))
             return;
         pixels = (width, height);
-        graphics.SetResourceCacheLimit(Stage.PictureBudget);
+        graphics.SetResourceCacheLimit(ScratchScreens * 4L * width * height);
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -9,6 +9,7 @@ public sealed class Painter
 
     private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
+    private GRContext? context;
     private float opacity;
     private Shading shading;
     private Shading applied = Shading.None;
@@ -59,6 +60,7 @@ public sealed class Painter
     internal void Begin(SKCanvas target, float pixelScale)
     {
         (canvas, opacity, shading, Density) = (target, 1, Shading.None, pixelScale);
+        context = canvas.Context as GRContext;
         canvas.ResetMatrix();
         canvas.Scale(pixelScale);
     }
@@ -66,7 +68,7 @@ public sealed class Painter
     internal void Draw(Raster raster, Rect area)
     {
         if (!canvas.QuickReject(area))
-            canvas.DrawImage(raster.Image, area, Smooth, Prepare(Color.White));
+            canvas.DrawImage(raster.ImageOn(context), area, Smooth, Prepare(Color.White));
     }
 
     /// <summary>Draws with the raster's corner on a whole pixel while it is unscaled, which keeps small text crisp.</summary>
@@ -88,7 +90,7 @@ public sealed class Painter
     {
         if (canvas.QuickReject(area))
             return;
-        var image = raster.Image;
+        var image = raster.ImageOn(context);
         var depth = canvas.Save();
         canvas.Translate(area.Corner.X, area.Corner.Y);
         canvas.Scale(1 / raster.Density);

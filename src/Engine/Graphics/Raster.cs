@@ -19,25 +19,19 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
     /// <summary>The area that the image covers: what was asked for, grown to whole pixels.</summary>
     public Rect Bounds => new(bounds.Corner, Pixels / Density);
 
-    public SKImage Image
-    {
-        get
-        {
-            lastUsed = Time.Frame;
-            return image ??= Render();
-        }
-    }
-
     private Vector2 Pixels => Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * Density, MidpointRounding.ToPositiveInfinity));
 
     private long Bytes => (long)(Pixels.X * Pixels.Y) * 4;
 
+    /// <summary>Enough for what a few screens show, at the window's size.</summary>
+    private static long BudgetBytes => Math.Max(48 << 20, (long)(10 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
+
     public static void Trim()
     {
-        if (residentBytes <= Stage.PictureBudget)
+        if (residentBytes <= BudgetBytes)
             return;
         Resident.Sort(static (a, b) => b.lastUsed.CompareTo(a.lastUsed));
-        while (residentBytes > Stage.PictureBudget * 3 / 4 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
+        while (residentBytes > BudgetBytes * 3 / 4 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
         {
             oldest.image!.Dispose();
             oldest.image = null;
@@ -46,7 +40,14 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
         }
     }
 
-    private SKImage Render()
+    /// <summary>The pixels. Given a graphics context they live there alone, instead of once in memory and once as a texture.</summary>
+    public SKImage ImageOn(GRContext? context)
+    {
+        lastUsed = Time.Frame;
+        return image ??= Render(context);
+    }
+
+    private SKImage Render(GRContext? context)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(Density);
@@ -54,6 +55,10 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
         paint(surface.Canvas);
         Resident.Add(this);
         residentBytes += Bytes;
-        return surface.Snapshot();
+        var pixels = surface.Snapshot();
+        if (context is null || pixels.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
     }
 }

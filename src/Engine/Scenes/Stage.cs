@@ -30,9 +30,6 @@ public static class Stage
     /// <summary>Window pixels per design pixel.</summary>
     public static float PixelScale { get; private set; } = 1;
 
-    /// <summary>The bytes that rasterised pictures may take: enough for what a few screens show, at the window's size.</summary>
-    public static long PictureBudget => Math.Max(48 << 20, (long)(10 * 4 * Size.X * Size.Y * PixelScale * PixelScale));
-
     /// <summary>Raised with true when the player leaves the window and with false when they come back.</summary>
     public static Signal<bool> Paused { get; } = new();
 
