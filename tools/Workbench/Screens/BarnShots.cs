@@ -11,7 +11,7 @@ internal sealed class BarnShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new(nameof(BarnUI), game => game.GoToBarn()),
+        new(nameof(BarnUI), game => game.GoToBarn()) { IsBusy = true },
         new($"{nameof(BarnUI)}-filter", game => game.GoToBarn().Tap("filter_element").Tap("FIRE").Tap("WATER")),
         new($"{nameof(BarnUI)}-no-match", game => game.GoToBarn().Tap("filter_persona").Tap("HASTY").Tap("filter_rarity").Tap("RARE")),
         new(nameof(MonsterViewUI), game => game.OpenMonster()),

@@ -12,6 +12,7 @@ internal sealed class ShopShots : IShotList
         new($"{nameof(ShopPopup)}-skins", game => game.OpenShop(SHOP_TAB.SPECIALOFFER).Tap("shop_skins"))
         {
             Start = () => TestGame.AtHome(player => player.MidGame().With(Item.Skin(SKIN.SALA_DEMON))),
+            IsBusy = true,
         },
         new($"{nameof(ShopPopup)}-egg-chances", game => game.OpenShop(SHOP_TAB.EGG)
             .Tap("claim").Tap("continue").Tap("egg-RARE/info").Tap("egg-EVENT/info")),
