@@ -35,6 +35,6 @@ internal sealed class FrameLoop(GameWindow window)
                 SDL3.SDL_DelayNS((ulong)(left * 1e9));
         }
 
-        Log.Guard(Stage.Quitting.Raise);
+        Stage.Quitting.Raise();
     }
 }

@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int ScratchScreens = 4;
     private const int IconSide = 128;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
@@ -30,10 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(
-            "Hatchvale", 1280, 720, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow("Hatchvale", 1280, 720, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        graphics = (context is null ? null : ConnectSkia()) ?? throw new LaunchException($"Hatchvale needs OpenGL, and could not start it. {SDL_GetError()}");
+        graphics = (context is null ? null : ConnectSkia())
+            ?? throw new LaunchException($"Hatchvale needs OpenGL, and could not start it. {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SDL_GL_SetSwapInterval(1);
     }

@@ -17,8 +17,8 @@ internal sealed record LaunchOptions(string DataFolder, GameSettings Settings, I
     private static readonly string[] Switches = ["--data", "--server", "--operator"];
 
     /// <summary>The user's own folder for the game, and the data folder unless another is asked for.</summary>
-    public static string UserFolder { get; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hatchvale");
+    public static string UserFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hatchvale");
 
     public static LaunchOptions Read(string[] args)
     {

@@ -71,7 +71,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
                 Keyboard.Compose(happened.edit.GetText() ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
-                Log.Guard(Stage.Paused.Raise, happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST);
+                Stage.Paused.Raise(happened.Type == SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;
         }
     }

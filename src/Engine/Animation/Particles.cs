@@ -47,7 +47,8 @@ public sealed class Particles(ParticleStyle style) : Node
         foreach (var particle in particles)
         {
             var spent = particle.Age / particle.Life;
-            var place = Size / 2 + particle.Start + particle.Velocity * particle.Age + new Vector2(0, Style.Gravity * particle.Age * particle.Age / 2);
+            var fall = new Vector2(0, Style.Gravity * particle.Age * particle.Age / 2);
+            var place = Size / 2 + particle.Start + particle.Velocity * particle.Age + fall;
             var saved = painter.Save();
             painter.Transform(Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, Style.EndScale, spent))
                 * Matrix3x2.CreateRotation(Style.IsUpright ? 0 : particle.Angle + particle.Spin * particle.Age)
@@ -64,7 +65,8 @@ public sealed class Particles(ParticleStyle style) : Node
         var angle = float.DegreesToRadians(Style.Direction + rng.Range(-0.5f, 0.5f) * Style.Spread);
         var velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Style.Speed * rng.Range(0.4f, 1f);
         var life = Style.Life * rng.Range(0.7f, 1.25f);
-        var start = Source + Style.Area * new Vector2(rng.Range(-0.5f, 0.5f), rng.Range(-0.5f, 0.5f)) - (Style.Speed < 0 ? velocity * life : Vector2.Zero);
+        var scatter = Style.Area * new Vector2(rng.Range(-0.5f, 0.5f), rng.Range(-0.5f, 0.5f));
+        var start = Source + scatter - (Style.Speed < 0 ? velocity * life : Vector2.Zero);
         var color = Style.Colors.Length == 0 ? Color.White : rng.Pick(Style.Colors);
         return new Particle(start, velocity, life, rng.Range(0.6f, 1.1f), angle, float.DegreesToRadians(Style.Spin * rng.Range(-1f, 1f)), color);
     }

@@ -22,7 +22,9 @@ public sealed class Rig
         (Name, Bounds, Bones, Anchors) = (name, document.Bounds, document.Bones, document.Anchors.ToLookup(a => a.Name, a => (a.Bone, a.Point)));
         Skins = [DefaultSkin, .. document.SkinNames];
         plan = (string?)document.Root.Attribute("data-plan") ?? throw new FormatException($"The rig \"{name}\" names no plan.");
-        portrait = SvgReader.Numbers((string?)document.Root.Attribute("data-portrait")) is [var x, var y, var side] ? new Rect(x, y, side, side) : Bounds;
+        portrait = SvgReader.Numbers((string?)document.Root.Attribute("data-portrait")) is [var x, var y, var side]
+            ? new Rect(x, y, side, side)
+            : Bounds;
     }
 
     public string Name { get; }
@@ -47,7 +49,9 @@ public sealed class Rig
     public Clip GetClip(string name)
     {
         if (!clips.TryGetValue(name, out var clip))
-            clips[name] = clip = HasClip(name) ? new Clip(name, ClipFile.Load(plan)[name], Bones) : throw new ArgumentException($"\"{Name}\" has no clip \"{name}\".");
+            clips[name] = clip = HasClip(name)
+                ? new Clip(name, ClipFile.Load(plan)[name], Bones)
+                : throw new ArgumentException($"\"{Name}\" has no clip \"{name}\".");
         return clip;
     }
 
@@ -76,7 +80,8 @@ public sealed class Rig
     {
         var title = skin == DefaultSkin ? Name : $"{Name}#{skin}";
         var still = new Picture(title, Bounds, new Lazy<SKPicture>(() => SvgReader.Parse(new RigDocument(Name, skin).Root)));
-        return new Look(still, still.Cropped(portrait), new(() => [.. new RigDocument(Name, skin).Layers().Select(layer => (layer.Bone, Trimmed(layer.Svg)))]));
+        return new Look(still, still.Cropped(portrait), new(() =>
+            [.. new RigDocument(Name, skin).Layers().Select(layer => (layer.Bone, Trimmed(layer.Svg)))]));
     }
 
     private Picture Trimmed(XElement svg)

@@ -42,7 +42,8 @@ internal sealed partial class RigDocument
             object content = elements;
             foreach (var group in elements[0].Ancestors().SkipLast(1))
                 content = new XElement(group.Name, group.Attributes(), content);
-            yield return (bone, new XElement(Root.Name, Root.Attributes(), new XElement(Root.Name.Namespace + "defs", Borrowed(elements, byId)), content));
+            yield return (bone, new XElement(
+                Root.Name, Root.Attributes(), new XElement(Root.Name.Namespace + "defs", Borrowed(elements, byId)), content));
         }
     }
 

@@ -24,7 +24,8 @@ public static class Art
     }
 
     /// <summary>The names of all the pictures in and under a folder.</summary>
-    public static IEnumerable<string> NamesIn(string folder) => Directory.EnumerateFiles(Assets.PathOf($"art/{folder}"), "*.svg", SearchOption.AllDirectories)
+    public static IEnumerable<string> NamesIn(string folder) => Directory
+        .EnumerateFiles(Assets.PathOf($"art/{folder}"), "*.svg", SearchOption.AllDirectories)
         .Select(file => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf("art"), file), null).Replace('\\', '/'));
 
     /// <summary>Parses pictures off the main thread, so that their first frame does not stall.</summary>

@@ -7,6 +7,7 @@ public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private readonly SKRoundRect roundedHole = new();
     private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas canvas = null!;
     private GRContext? context;
@@ -48,6 +49,16 @@ public sealed class Painter
     }
 
     public void Fill(Rect area, Color color) => canvas.DrawRect(area, Prepare(color));
+
+    /// <summary>Fills an area except for a hole with rounded corners.</summary>
+    public void FillAround(Rect area, Rect hole, float radius, Color color)
+    {
+        var depth = canvas.Save();
+        roundedHole.SetRect(hole, radius, radius);
+        canvas.ClipRoundRect(roundedHole, SKClipOperation.Difference, antialias: true);
+        Fill(area, color);
+        canvas.RestoreToCount(depth);
+    }
 
     public void Oval(Rect area, Color color, float stroke = 0) => canvas.DrawOval(area, Prepare(color, smooth: true, stroke));
 

@@ -7,6 +7,8 @@ public static class Shapes
 {
     private const float Radius = 64;
 
+    private static Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(2 * Radius));
+
     public static Picture Disc { get; } = Make("disc", (canvas, paint) => canvas.DrawCircle(0, 0, Radius - 1, paint));
 
     public static Picture Glow { get; } = Make("glow", (canvas, paint) =>
@@ -28,7 +30,7 @@ public static class Shapes
         return builder.Detach();
     }
 
-    private static Picture Make(string name, Action<SKCanvas, SKPaint> draw) => new(name, Rect.Around(Vector2.Zero, new Vector2(2 * Radius)), canvas =>
+    private static Picture Make(string name, Action<SKCanvas, SKPaint> draw) => new(name, Bounds, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         draw(canvas, paint);

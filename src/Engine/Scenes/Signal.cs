@@ -1,6 +1,9 @@
 namespace Hatchvale.Engine.Scenes;
 
-/// <summary>An event whose subscriptions end with their owners. A raise calls the handlers as they stood when it began.</summary>
+/// <summary>
+/// An event whose subscriptions end with their owners. A raise calls the handlers as they stood when it began,
+/// and one that fails does not keep the others from their turn.
+/// </summary>
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
     private protected Subscription[] Subscriptions { get; private set; } = [];
@@ -30,7 +33,7 @@ public sealed class Signal : SignalBase<Action>
         foreach (var subscription in Subscriptions)
         {
             if (subscription.IsLive)
-                subscription.Handler();
+                Log.Guard(subscription.Handler);
         }
     }
 }
@@ -42,7 +45,7 @@ public sealed class Signal<T> : SignalBase<Action<T>>
         foreach (var subscription in Subscriptions)
         {
             if (subscription.IsLive)
-                subscription.Handler(value);
+                Log.Guard(subscription.Handler, value);
         }
     }
 }

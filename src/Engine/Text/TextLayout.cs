@@ -74,7 +74,8 @@ internal sealed class TextLayout
         if (style.OutlineShare > 0)
         {
             var width = style.Size * style.OutlineShare;
-            using var outline = new SKPaint { IsAntialias = true, Color = style.Outline, IsStroke = true, StrokeWidth = 2 * width, StrokeJoin = SKStrokeJoin.Round };
+            using var outline = new SKPaint { IsAntialias = true, Color = style.Outline, IsStroke = true };
+            (outline.StrokeWidth, outline.StrokeJoin) = (2 * width, SKStrokeJoin.Round);
 
             // The outline is dropped a little, which gives the letters a lip like the buttons have.
             runs.ForEach(run => PaintRun(canvas, run, outline, characters, drop: width * 0.3f));
@@ -95,7 +96,12 @@ internal sealed class TextLayout
         if (shown.Count == 0)
             return;
 
-        using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont(run.Typeface, run.Style.FontSize)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun([.. shown.Select(i => run.Glyphs[i])], font, [.. shown.Select(i => run.GlyphPositions[i])]);
         using var blob = builder.Build();
@@ -111,7 +117,8 @@ internal sealed class TextLayout
 
     private float IndentOf(TextLine line) => (Size.X - line.Width) * AlignShare;
 
-    private bool IsWordPart(int index) => index < Block.Length && Block.CodePoints[index] is < FirstIdeograph and var point && char.IsLetter((char)point);
+    private bool IsWordPart(int index) =>
+        index < Block.Length && Block.CodePoints[index] is < FirstIdeograph and var point && char.IsLetter((char)point);
 
     private sealed class SpanStyle : Style
     {

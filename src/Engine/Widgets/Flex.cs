@@ -19,7 +19,9 @@ public abstract class Flex(int axis, float gap) : Node
         var size = Along(Vector2.Zero, Gaps);
         foreach (var (child, length) in cells)
         {
-            var wanted = child.Weight == 0 && child.Measure(room) is var natural && natural[axis] <= length ? natural : child.Measure(Along(room, length));
+            var wanted = child.Weight == 0 && child.Measure(room) is var natural && natural[axis] <= length
+                ? natural
+                : child.Measure(Along(room, length));
             size[axis] += MathF.Min(wanted[axis], length);
             size[1 - axis] = MathF.Max(size[1 - axis], wanted[1 - axis]);
         }

@@ -65,4 +65,17 @@ public class LifeCycleTests : StageTest
             signal.Subscribe(null, () => calls += "c");
         }
     }
+
+    [Fact]
+    public void A_failing_handler_does_not_keep_a_later_one_from_saving_on_quit()
+    {
+        var saved = false;
+        Stage.Quitting.Subscribe(null, () => throw new InvalidOperationException("broken"));
+        Stage.Quitting.Subscribe(null, () => saved = true);
+
+        Stage.Quitting.Raise();
+
+        Assert.Contains("broken", Assert.Throws<GameFaultException>(Step).Message);
+        Assert.True(saved);
+    }
 }

@@ -12,7 +12,9 @@ public class LayoutTests : StageTest
     {
         Node fixedSize = new Node().Sized(100), one = new Node().Grow(), two = new Node().Grow(2);
         Show(new Row(gap: 10) { fixedSize, one, two }.Sized(720, 200).Anchored(Anchor.TopLeft));
-        Assert.Equal([new Rect(0, 50, 100, 100), new Rect(110, 0, 200, 200), new Rect(320, 0, 400, 200)], [fixedSize.ScreenBounds, one.ScreenBounds, two.ScreenBounds]);
+        Assert.Equal(
+            [new Rect(0, 50, 100, 100), new Rect(110, 0, 200, 200), new Rect(320, 0, 400, 200)],
+            [fixedSize.ScreenBounds, one.ScreenBounds, two.ScreenBounds]);
 
         one.Active = false;
         Step();
@@ -45,7 +47,8 @@ public class LayoutTests : StageTest
     [Fact]
     public void A_recycling_list_keeps_only_the_cells_in_view()
     {
-        var list = Show(new RecyclingList<Node>(() => new Node(), (cell, index) => cell.Name = $"{index}", rowHeight: 100, columns: 2).Sized(400, 300));
+        var list = Show(new RecyclingList<Node>(() => new Node(), (cell, index) => cell.Name = $"{index}", rowHeight: 100, columns: 2)
+            .Sized(400, 300));
         list.Reload(10_000);
 
         list.CenterOn(5000);
