@@ -20,7 +20,13 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
 
     public CloudStep[] Reactivate => Mark("");
 
-    public CloudStep[] Overwrite(PlayerData edited) => [done => database.PushOtherUserData(edited, id, done), ReadRecord, ReadSession];
+    /// <summary>An id that nobody has signed in with has no session, which does not make the write a failure.</summary>
+    public CloudStep[] Overwrite(PlayerData edited) =>
+    [
+        done => database.PushOtherUserData(edited, id, done),
+        ReadRecord,
+        done => ReadSession(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status)),
+    ];
 
     private CloudStep[] Mark(string status) =>
     [

@@ -29,8 +29,8 @@ public sealed class MonthlyRewardEdit : OperatorScene
         {
             Section("Switches", new Row(Space.Small)
             {
-                Button("End all sales", Palette.Danger, () => Write("sale switches", done => Database.PushSaleManager(new SaleObject(), done))),
-                Button("Turn the login switch off", Palette.Danger, () => Write("login switch", done => Database.PushRemoteEnableLogin(new EnableLogin(), done))),
+                Button("End all sales", Palette.Danger, PushSaleManager),
+                Button("Turn the login switch off", Palette.Danger, PushRemoteEnableLogin),
             }),
             Section("Yearly event", new Row(Space.Small) { eve.Anchored(Anchor.Fill).Grow(), Button("Announce", Palette.Mana, PushEveOfYear) }),
             Section("Gift code", new Column(Space.Small)
@@ -42,8 +42,8 @@ public sealed class MonthlyRewardEdit : OperatorScene
         }.Grow(),
     };
 
-    private static Node Section(string title, Node content) =>
-        Panels.Main().Padded(Space.Large).Holding(new Column(Space.Small) { Labels.Heading().Saying(title).Left().Colored(Palette.Gold), content.Grow() });
+    private static Node Section(string title, Node content) => Panels.Main().Padded(Space.Large)
+        .Holding(new Column(Space.Small) { Labels.Heading().Saying(title).Left().Colored(Palette.Gold), content.Grow() });
 
     private static Node Field(string title, TextField field) => new Row(Space.Small) { Labels.Amount().Saying(title).Left().Wide(152), field.Grow() };
 
@@ -68,6 +68,10 @@ public sealed class MonthlyRewardEdit : OperatorScene
         else
             Session.Complain("Give a month from 1 to 12 and a year.");
     }
+
+    private void PushSaleManager() => Write("sale switches", done => Database.PushSaleManager(new SaleObject(), done));
+
+    private void PushRemoteEnableLogin() => Write("login switch", done => Database.PushRemoteEnableLogin(new EnableLogin(), done));
 
     private void PushEveOfYear() => Write("yearly event", done => Database.PushEveOfYear(new EveOfYear((EVENT_OF_YEAR)eve.Selected), done));
 

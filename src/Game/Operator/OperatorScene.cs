@@ -14,7 +14,8 @@ public abstract class OperatorScene : Node
 
     protected abstract string Title { get; }
 
-    internal static ChunkyButton Button(string text, Gradient tone, Action action) => Buttons.With(tone, Labels.Heading().Saying(text), action).Small().Named(text);
+    internal static ChunkyButton Button(string text, Gradient tone, Action action) =>
+        Buttons.With(tone, Labels.Heading().Saying(text), action).Small().Named(text);
 
     protected abstract Node Build();
 

@@ -61,13 +61,20 @@ public sealed class OperatorSession : Panel
             if (result == CloudStatus.Ok)
                 then();
             else
-                Complain(result switch { CloudStatus.Missing => "UserData doesn't exist", CloudStatus.Refused => refusal, _ => "The server gave no usable answer." });
+                Complain(Explain(result, refusal));
         });
     }
 
     public void Confirm(string message) => Tell(message, Palette.Good);
 
     public void Complain(string message) => Tell(message, Palette.Bad);
+
+    private static string Explain(CloudStatus failure, string refusal) => failure switch
+    {
+        CloudStatus.Missing => "UserData doesn't exist",
+        CloudStatus.Refused => refusal,
+        _ => "The server gave no usable answer.",
+    };
 
     // Nobody else may read under this node, so even "there is nothing there" proves the right.
     private void ProveOperator(Action<CloudStatus> done) =>

@@ -6,7 +6,7 @@ internal sealed class PlayerSummary : Column
     private static readonly ITEM[] Balances = [ITEM.VIP_GEM, ITEM.GEM, ITEM.GOLD, ITEM.GOLD_EVENT, ITEM.CELL, ITEM.REDEMPTION_VOUCHER];
     private static readonly (ITEM Kind, string Name)[] Totals = [(ITEM.GEM, "Gem"), (ITEM.CELL, "Cell"), (ITEM.GOLD, "Gold")];
 
-    public PlayerSummary(AccountFile account) : base(Space.Small)
+    private PlayerSummary(AccountFile account) : base(Space.Small)
     {
         // Only the inventory is unpacked: making the record ready for play would roll the player's season over.
         var record = account.Record;
@@ -15,12 +15,25 @@ internal sealed class PlayerSummary : Column
         Add(
         [
             Identity(account),
-            Panels.Well().Holding(new Row { Balances.Select(kind => new PriceTag(kind, record.GetItemQuantity(kind), IconSize.Small).Grow().Named($"{kind}")) }),
+            Panels.Well().Holding(new Row { Balances.Select(kind => Balance(record, kind).Grow()) }),
             new Row(Space.Small) { Totals.Select(total => Total(record, total.Kind, total.Name).Grow()) },
             new Dropdown(record.lpp.Select(bought => Markup.Escape($"{bought.times} {bought.productId}")).Prepend("Not purchase anything"), _ => { })
                 .Anchored(Anchor.Fill).Named("purchases"),
             Panels.Well().Grow().Holding(Monsters([.. record.OwnedMonsters])),
         ]);
+    }
+
+    /// <summary>The player writes the record, and must not be able to keep the operator from its editor or from a ban by damaging it.</summary>
+    public static Node Of(AccountFile account)
+    {
+        try
+        {
+            return new PlayerSummary(account);
+        }
+        catch (Exception exception) when (PlayerData.IsDamage(exception))
+        {
+            return new Column(Space.Small) { Identity(account), Panels.Well().Grow().Holding(Labels.Note().Saying("The record is damaged.")) };
+        }
     }
 
     private static Node Identity(AccountFile account)
@@ -40,6 +53,8 @@ internal sealed class PlayerSummary : Column
         };
     }
 
+    private static PriceTag Balance(PlayerData record, ITEM kind) => new PriceTag(kind, record.GetItemQuantity(kind), IconSize.Small).Named($"{kind}");
+
     private static Node Total(PlayerData record, ITEM kind, string name)
     {
         var totals = record.ltic.Find(entry => entry.itemType == kind);
@@ -47,7 +62,8 @@ internal sealed class PlayerSummary : Column
     }
 
     private static Node Monsters(List<MonsterStoredData> monsters) =>
-        new RecyclingList<MonsterFrameUI>(() => new(size: 120), (tile, i) => tile.Init(monsters[i]), rowHeight: 136, columns: 8).With(list => list.Reload(monsters.Count));
+        new RecyclingList<MonsterFrameUI>(() => new(size: 120), (tile, i) => tile.Init(monsters[i]), rowHeight: 136, columns: 8)
+            .With(list => list.Reload(monsters.Count));
 
     private static Label Note(string text) => Labels.Note().Saying(Markup.Escape(text)).Left();
 }

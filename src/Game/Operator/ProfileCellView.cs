@@ -15,10 +15,16 @@ internal sealed class ProfileCellView() : Panel(Surfaces.Card)
             new AvatarPicture().Show(pp.Avatar).Sized(128),
             new Column(Space.Tiny)
             {
-                new Row(Space.Small) { Labels.Heading().Saying(Markup.Escape(pp.pn)), FlagManager.FlagOf(pp.cc, width: 54), Labels.Note().Saying(Markup.Escape(pp.cc)) },
+                new Row(Space.Small)
+                {
+                    Labels.Heading().Saying(Markup.Escape(pp.pn)),
+                    FlagManager.FlagOf(pp.cc, width: 54),
+                    Labels.Note().Saying(Markup.Escape(pp.cc)),
+                },
                 new Row(Space.Medium)
                 {
-                    new[] { $"lv: {pp.pl}", $"CP: {pp.cp}", $"PVP: {pp.pvp2}", $"CL: {pp.rs}", $"OE: {pp.oe}" }.Select(figure => Labels.Tag().Saying(figure)),
+                    new[] { $"lv: {pp.pl}", $"CP: {pp.cp}", $"PVP: {pp.pvp2}", $"CL: {pp.rs}", $"OE: {pp.oe}" }
+                        .Select(figure => Labels.Tag().Saying(figure)),
                     Labels.Tag().Saying($"VIP: {pp.vl}").Colored(pp.iv ? Palette.Gold : Palette.Text),
                 },
             }.Anchored(Anchor.MiddleBand).Grow(),

@@ -63,7 +63,7 @@ public sealed class UserDataDashBoard : OperatorScene
             {
                 new Column(Space.Small)
                 {
-                    new PlayerSummary(account).Grow(),
+                    PlayerSummary.Of(account).Grow(),
                     new Row(Space.Small)
                     {
                         Button("Ban", Palette.Danger, () => Work(account, account.Ban, "Banned the account.")),
@@ -78,14 +78,14 @@ public sealed class UserDataDashBoard : OperatorScene
                         Button("Copy", Palette.Neutral, () => Stage.Device.Clipboard = editor.Text),
                         Button("Paste", Palette.Neutral, () => editor.Text = Stage.Device.Clipboard),
                         new Spacer(),
-                        Button("Update", Palette.Mana, () => UpdateData(editor.Text)),
+                        Button("Update", Palette.Mana, () => UpdateData(account, editor.Text)),
                     },
                 }.Grow(),
             },
         ]);
     }
 
-    private void UpdateData(string json)
+    private void UpdateData(AccountFile shown, string json)
     {
         if (RecordJson.FromJson<PlayerData>(json) is not { } edited)
         {
@@ -99,7 +99,8 @@ public sealed class UserDataDashBoard : OperatorScene
         }
         else
         {
-            var account = new AccountFile(Session.Database, edited.userID);
+            // Only the operator's own change of the id sends the record elsewhere: the player may have forged the one in it.
+            var account = edited.userID == shown.Record.userID ? shown : new AccountFile(Session.Database, edited.userID);
             Work(account, account.Overwrite(edited), "Wrote the record.");
         }
     }
@@ -109,7 +110,8 @@ public sealed class UserDataDashBoard : OperatorScene
         List<PublicProfile> rows = [];
         Session.Perform([Read], () =>
         {
-            var list = new RecyclingList<ProfileCellView>(() => new(), (cell, i) => cell.SetData(rows[i], i + 1), ProfileCellView.RowHeight, gap: Space.Tiny);
+            var list = new RecyclingList<ProfileCellView>(
+                () => new(), (cell, i) => cell.SetData(rows[i], i + 1), ProfileCellView.RowHeight, gap: Space.Tiny);
             content.Refill([Panels.Well().Holding(list)]);
             list.Reload(rows.Count);
             Session.Confirm($"Rows on this board: {rows.Count}.");

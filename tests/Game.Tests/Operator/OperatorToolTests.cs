@@ -44,7 +44,8 @@ public class OperatorToolTests
         game.Tap("Copy").Device.Clipboard = game.Device.Clipboard.Replace("Juniper", "Renamed");
         game.Tap("Paste").Operate("Update").Operate("Ban");
         Assert.True(game.Shows("BANNED"));
-        Assert.Equal(("Renamed", "--"), server.Read<PlayerData>($"/UserProfile/{id}") is { } banned ? (banned.trainerInfo.name, banned.accsst) : default);
+        var banned = server.Read<PlayerData>($"/UserProfile/{id}");
+        Assert.Equal(("Renamed", "--"), (banned?.trainerInfo.name, banned?.accsst));
         Assert.Null(server.ReadJson($"/Rank_CP/{id}"));
 
         game.Operate("Reactivate");
@@ -86,5 +87,23 @@ public class OperatorToolTests
         game.Operate("Ban");
         Assert.True(server.Read<SessionState>("/SessionState/cheat")?.IsBanned);
         Assert.DoesNotContain(server.Requests, request => request.Contains("innocent"));
+    }
+
+    [Theory]
+    [InlineData("innocent", "cheat")]
+    [InlineData("elsewhere", "elsewhere")]
+    public void An_edit_leaves_the_account_that_was_looked_up_only_when_the_operator_changes_the_id(string editedId, string writtenAt)
+    {
+        var server = new MemoryServer();
+        using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in");
+        server.Write("/SessionState/cheat", new SessionState());
+        server.Write("/UserProfile/cheat", new PlayerData { userID = "innocent", lpp = [null!] });
+
+        game.Type("user-id", "cheat").Operate("Look up");
+        Assert.True(game.Shows("The record is damaged.") && game.CanTap("Ban"));
+        game.Type("json", RecordJson.ToJson(new PlayerData { userID = editedId })).Operate("Update");
+
+        Assert.Equal($"write /UserProfile/{writtenAt}", Assert.Single(server.Requests, request => request.StartsWith("write")));
+        Assert.Equal("Wrote the record.", game.TextOf("status"));
     }
 }

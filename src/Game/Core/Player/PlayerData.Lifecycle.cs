@@ -34,6 +34,10 @@ public sealed partial class PlayerData
         return record;
     }
 
+    /// <summary>Whether a record's content is to blame: well-formed JSON can still hold null entries, or ids that no table knows.</summary>
+    public static bool IsDamage(Exception exception) =>
+        exception is NullReferenceException or IndexOutOfRangeException or KeyNotFoundException or ArgumentException;
+
     /// <summary>The record in a saved text, ready for play; null when the text is not a sound record.</summary>
     public static PlayerData? FromJson(string? json)
     {
@@ -44,10 +48,8 @@ public sealed partial class PlayerData
             record?.CheckMonsters();
             return record;
         }
-        catch (Exception exception)
-            when (exception is NullReferenceException or IndexOutOfRangeException or KeyNotFoundException or ArgumentException)
+        catch (Exception exception) when (IsDamage(exception))
         {
-            // Well-formed JSON can still hold null entries, or ids that no table knows.
             Log.Warning($"The player record is damaged: {exception.Message}");
             return null;
         }
