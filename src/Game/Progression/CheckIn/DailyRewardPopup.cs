@@ -15,8 +15,8 @@ public sealed class DailyRewardPopup : SingletonPopup<DailyRewardPopup>
         Open();
     }
 
-    protected override Node Build() =>
-        new Window(null, onClose: Hide) { content }.With(window => window.Title.Localize(() => Localization.Get($"month_{Clock.Now.Month}"))).Sized(1760, 940);
+    protected override Node Build() => new Window(null, onClose: Hide) { content }
+        .With(window => window.Title.Localize(() => Localization.Get($"month_{Clock.Now.Month}"))).Sized(1760, 940);
 
     private void Refresh() => content.Refill(
     [

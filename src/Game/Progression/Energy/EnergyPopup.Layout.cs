@@ -9,12 +9,14 @@ public sealed partial class EnergyPopup
             Labels.Body("energy_refill_des"),
             new Row(Space.Medium)
             {
-                Offer(Labels.Title().Saying($"+{EnergyForAdvert}"), bolts: 1, Buttons.Info("free", WatchVideoAds, Icons.Ui("advert")).Named("advert")),
-                Offer(Labels.Title().Saying($"+{EnergyForGold}"), bolts: 1, Buy(ITEM.GOLD, Player.GetExtraEnergyGoldPrice(), RefillEnergy).Named("refill")),
+                Offer(Points(EnergyForAdvert), bolts: 1, Buttons.Info("free", WatchVideoAds, Icons.Ui("advert")).Named("advert")),
+                Offer(Points(EnergyForGold), bolts: 1, Buy(ITEM.GOLD, Player.GetExtraEnergyGoldPrice(), RefillEnergy).Named("refill")),
                 Offer(Labels.Title("energy_full"), bolts: 3, Buy(ITEM.GEM, FullRefillGems, MaxEnergy).Named("full-refill")),
             },
         },
     }.Wide(1200);
+
+    private static Label Points(int points) => Labels.Title().Saying($"+{points}");
 
     private static ChunkyButton Buy(ITEM currency, int price, Action action) => Buttons.Buy(new PriceTag(currency, price), action);
 
@@ -23,7 +25,8 @@ public sealed partial class EnergyPopup
         new Node
         {
             Celebration.Glow(Palette.Highlight.WithAlpha(0.5f), size: 280),
-            new Row(gap: -IconSize.Large) { Enumerable.Range(0, bolts).Select(_ => Icons.Of(ITEM.ENERGY).ToImage(IconSize.Huge)) }.Anchored(Anchor.Center),
+            new Row(gap: -IconSize.Large) { Enumerable.Range(0, bolts).Select(_ => Icons.Of(ITEM.ENERGY).ToImage(IconSize.Huge)) }
+                .Anchored(Anchor.Center),
         }.Padded(0, Space.Small),
         gain,
         button,

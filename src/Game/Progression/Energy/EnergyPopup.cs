@@ -28,15 +28,23 @@ public sealed partial class EnergyPopup : SingletonPopup<EnergyPopup>
 
     private void MaxEnergy()
     {
+        // The bar may have filled by itself while the window was open.
+        var gain = GameData.GetCurrentMaxEnergy() - Energy.energy;
+        if (gain <= 0)
+        {
+            Hide();
+            return;
+        }
+
         if (!UIManager.Instance.TryPay(new Item(ITEM.GEM, FullRefillGems)))
             return;
-        var gain = Math.Max(0, GameData.GetCurrentMaxEnergy() - Energy.energy);
         Energy.SetFullEnergy();
         AnalysticManager.LogBuyEnergy(BuyEnergy.GEM);
         Finish(gain);
     }
 
-    private void WatchVideoAds() => MediationManager.Instance.ShowRewardVideoAd(OnAdvertWatched, () => NotifyPopup.Tell("no_ads"), WatchVideoRewardType.ENERGY);
+    private void WatchVideoAds() =>
+        MediationManager.Instance.ShowRewardVideoAd(OnAdvertWatched, () => NotifyPopup.Tell("no_ads"), WatchVideoRewardType.ENERGY);
 
     private void OnAdvertWatched()
     {

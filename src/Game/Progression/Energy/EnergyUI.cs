@@ -18,7 +18,8 @@ public sealed class EnergyUI : CounterPill
     private static bool IsFull => EnergyManager.Instance.energy >= GameData.GetCurrentMaxEnergy();
 
     /// <summary>Lets a spent amount drop from the bar.</summary>
-    public void ShowEff(int amount) => Add(new FloatingText($"-{amount}", TextStyles.Title with { Fill = Palette.Danger }, new Vector2(0, 200)).At(Size / 2));
+    public void ShowEff(int amount) =>
+        Add(new FloatingText($"-{amount}", TextStyles.Title with { Fill = Palette.Danger }, new Vector2(0, 200)).At(Size / 2));
 
     private static void OpenEnergyPopup()
     {

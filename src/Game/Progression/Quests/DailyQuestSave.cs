@@ -34,7 +34,7 @@ public sealed class DailyQuestSave
             new(ITEM.GOLD_EVENT, 5 * level + 95),
             Item.Stone(RandomElement()),
             new(ITEM.GEM, level / 2 + 10),
-            Item.Egg(level switch { < 5 => EGG_TYPE.RARE, < 15 => EGG_TYPE.ALPHA, < 25 => EGG_TYPE.FANTASTIC, < 40 => EGG_TYPE.MYTHICAL, _ => EGG_TYPE.LEGENDARY }),
+            Item.Egg(EggFor(level)),
             new(ITEM.GEM, level / 2 + 50),
         ],
     };
@@ -66,4 +66,13 @@ public sealed class DailyQuestSave
 
         return reached.ConvertAll(k => reward[k]);
     }
+
+    private static EGG_TYPE EggFor(int level) => level switch
+    {
+        < 5 => EGG_TYPE.RARE,
+        < 15 => EGG_TYPE.ALPHA,
+        < 25 => EGG_TYPE.FANTASTIC,
+        < 40 => EGG_TYPE.MYTHICAL,
+        _ => EGG_TYPE.LEGENDARY,
+    };
 }

@@ -5,6 +5,9 @@ namespace Hatchvale.Game.Progression.Quests;
 /// <summary>The achievements window. The game keeps no general achievements, so its one use is to claim every finished arena quest at once.</summary>
 public sealed class PopupAchievement : SingletonPopup<PopupAchievement>
 {
+    private static readonly (string TitleKey, string Icon, string EmptyKey)[] Tabs =
+        [("achievements_general", "achievements", "achievements_none"), ("achievements_collection", "catalogue", "achievements_no_collection")];
+
     private readonly Panel list = Panels.Well().Padded(Space.Large).Tall(360);
 
     public void Show()
@@ -17,14 +20,13 @@ public sealed class PopupAchievement : SingletonPopup<PopupAchievement>
     {
         new Column(Space.Medium)
         {
-            new TabBar([new Tab("achievements_general", Icons.Menu("achievements")), new Tab("achievements_collection", Icons.Menu("catalogue"))], ShowTab),
+            new TabBar(Tabs.Select(tab => new Tab(tab.TitleKey, Icons.Menu(tab.Icon))), ShowTab),
             list,
             Buttons.Main("claim_all", ClaimAll, Icons.Menu("pass")).With(button => button.Active = SeasonRankManager.Instance.HasPointNotClaimed()),
         },
     }.Wide(1100);
 
-    private void ShowTab(int index) => list.Refill(
-        [index == 0 ? Panels.Empty(Icons.Menu("achievements"), "achievements_none") : Panels.Empty(Icons.Menu("catalogue"), "achievements_no_collection")]);
+    private void ShowTab(int index) => list.Refill([Panels.Empty(Icons.Menu(Tabs[index].Icon), Tabs[index].EmptyKey)]);
 
     private void ClaimAll()
     {

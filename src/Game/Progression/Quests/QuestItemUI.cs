@@ -18,10 +18,10 @@ internal sealed class QuestItemUI : Panel
         Add(new Row(Space.Small)
         {
             new Column(gap: -Space.Small) { Icon.ToImage(IconSize.Large), Labels.Tag().Saying($"{quest.point}P").Colored(Palette.Gold) },
-            new Column(Space.Tiny)
+            new Column
             {
-                Labels.Amount().Localize(Title).Left().Wrapping().Tall(64),
-                new Bar(quest.IsReached ? Palette.Health : Palette.Mana, height: 32).Show(quest.progress, quest.require),
+                Labels.Tag().Localize(Title).Left().Wrapping().Tall(72),
+                Progress(),
             }.Grow(),
             UIItem.RowOf(rewards, size: 96),
             action,
@@ -47,11 +47,16 @@ internal sealed class QuestItemUI : Panel
         _ => Icons.Ui("swords"),
     };
 
+    private Bar Progress() => new Bar(quest.IsReached ? Palette.Health : Palette.Mana, height: 32)
+        .Show(quest.progress, quest.require).With(bar => bar.Caption.Text = $"{quest.progress}/{quest.require}");
+
     private string Title()
     {
         // The two arena quests have each other's text numbers.
         var key = $"quest_daily_{(int)(quest.type switch { WIN_PVP => PLAY_PVP, PLAY_PVP => WIN_PVP, _ => quest.type })}";
-        return quest.AsksForElement ? Localization.Get(key, Localization.Get($"type_{quest.subType}"), quest.require) : Localization.Get(key, quest.require);
+        return quest.AsksForElement
+            ? Localization.Get(key, Localization.Get($"type_{quest.subType}"), quest.require)
+            : Localization.Get(key, quest.require);
     }
 
     private void ShowAction() => action.Refill(

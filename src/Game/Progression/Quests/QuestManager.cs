@@ -5,7 +5,8 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
 {
     public const string Table = "tables/daily-quests.csv";
 
-    public IReadOnlyDictionary<DAILY_QUEST_TYPE, DailyQuestConfig> dailyConfigs { get; private set; } = new Dictionary<DAILY_QUEST_TYPE, DailyQuestConfig>();
+    public IReadOnlyDictionary<DAILY_QUEST_TYPE, DailyQuestConfig> dailyConfigs { get; private set; } =
+        new Dictionary<DAILY_QUEST_TYPE, DailyQuestConfig>();
 
     /// <summary>The day's record, built now if the player has none.</summary>
     public DailyQuestSave Today => Player.dailyQuestData ?? Init();
@@ -46,7 +47,8 @@ public sealed class QuestManager : SingletonComponent<QuestManager>
         events.playChal.Subscribe(this, () => Count(DAILY_QUEST_TYPE.WIN_CHALLENGER));
     }
 
-    private static DailyQuest? Open(DAILY_QUEST_TYPE type) => Player.dailyQuestData?.quest.FirstOrDefault(quest => quest.type == type && !quest.IsReached);
+    private static DailyQuest? Open(DAILY_QUEST_TYPE type) =>
+        Player.dailyQuestData?.quest.FirstOrDefault(quest => quest.type == type && !quest.IsReached);
 
     private static void CountAttack(DamageInfo outcome)
     {

@@ -20,12 +20,17 @@ internal sealed class QuestPointBar : Row
         bar.FillTo(day.point / full, seconds);
         points.Count(pointsBefore, day.point, seconds);
         track.Add(day.reward.Zip(DailyQuestSave.Thresholds, day.claimReward).Select(milestone =>
-            Milestone(milestone.First, milestone.Second, isClaimed: milestone.Third).At(BarLength * milestone.Second / full, (CellSize + Space.Huge) / 2)));
+            Milestone(milestone.First, milestone.Second, isClaimed: milestone.Third)
+                .At(BarLength * milestone.Second / full, (CellSize + Space.Huge) / 2)));
     }
 
     private static Node Milestone(Item reward, int threshold, bool isClaimed) => new Column(Space.Tiny)
     {
-        new Node { new UIItem(reward, CellSize) { Tint = isClaimed ? Palette.Faded : Color.White }, Marks.Done().With(mark => mark.Active = isClaimed) },
+        new Node
+        {
+            new UIItem(reward, CellSize) { Tint = isClaimed ? Palette.Faded : Color.White },
+            Marks.Done().With(mark => mark.Active = isClaimed),
+        },
         Panels.Chip(isClaimed ? Palette.Confirm : Palette.Card, Labels.Tag().Saying(threshold)),
     };
 }

@@ -21,8 +21,15 @@ public sealed class EvolutionLesson : Node
 
         var (name, form) = (Markup.Escape(monster.GetName()), GameData.Species(next));
         object[] elements = [.. form.element.Select(element => element.ToString())];
-        var arguments = new Dictionary<int, object[]> { [0] = [name], [5] = [name, form.name, .. elements], [6] = [.. elements, form.name], [7] = [name] };
-        TutorialScript.Say(elements.Length == 1 ? "evolution-one-stone" : "evolution-two-stones", () => EventManager.TriggerEvent(EventNames.UpdateUI), arguments);
+        var arguments = new Dictionary<int, object[]>
+        {
+            [0] = [name],
+            [5] = [name, form.name, .. elements],
+            [6] = [.. elements, form.name],
+            [7] = [name],
+        };
+        var lesson = elements.Length == 1 ? "evolution-one-stone" : "evolution-two-stones";
+        TutorialScript.Say(lesson, () => EventManager.TriggerEvent(EventNames.UpdateUI), arguments);
 
         var player = PlayerData.Instance;
         player.AddItems(form.element.Select(element => Item.Stone(element)));

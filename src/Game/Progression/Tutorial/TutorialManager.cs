@@ -8,7 +8,7 @@ using static Hatchvale.Game.Progression.Tutorial.TutorialScript;
 
 namespace Hatchvale.Game.Progression.Tutorial;
 
-/// <summary>Walks a new player from the choice of language to the first level-up. Each scene that opens asks it what the saved phase calls for.</summary>
+/// <summary>Walks a new player from the choice of language to the first level-up. The saved phase says what each scene calls for.</summary>
 public sealed class TutorialManager : SingletonComponent<TutorialManager>
 {
     private const int StoryCheckPoint = 3;
@@ -90,7 +90,8 @@ public sealed class TutorialManager : SingletonComponent<TutorialManager>
                 Say("challenge", () => Advance(TutorialPhase.FirstBattle));
                 break;
             case TutorialPhase.FirstBattle:
-                (BattleReference.enc, BattleReference.pSelectId, BattleReference.eSelectId) = (TutorialBattle.For(Player.OwnedMonsters.First()), 0, 0);
+                BattleReference.enc = TutorialBattle.For(Player.OwnedMonsters.First());
+                BattleReference.pSelectId = BattleReference.eSelectId = 0;
                 UIManager.Instance.LoadBattleScene();
                 break;
             case TutorialPhase.ToTheStory:

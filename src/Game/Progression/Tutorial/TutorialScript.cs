@@ -20,7 +20,8 @@ internal static class TutorialScript
 
     public static readonly TutorialStep[] ToTheBarn = [Press("tut_barn", "barn")];
 
-    public static readonly TutorialStep[] FirstLevelUp = [Press("tut_monster", "slot-0"), Press("tut_level_tab", "tab_level_up"), Press("tut_level_up", "level_up")];
+    public static readonly TutorialStep[] FirstLevelUp =
+        [Press("tut_monster", "slot-0"), Press("tut_level_tab", "tab_level_up"), Press("tut_level_up", "level_up")];
 
     public static readonly TutorialStep[] Farewell = [Show("tut_farewell")];
 

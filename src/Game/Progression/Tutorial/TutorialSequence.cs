@@ -15,6 +15,7 @@ public sealed class TutorialSequence : Node
     private readonly Queue<TutorialStep> steps;
     private readonly Action? finish;
     private TutorialController? pointer;
+    private Tappable? hotspot;
     private bool isShowing;
 
     private TutorialSequence(IEnumerable<TutorialStep> steps, Action? finish)
@@ -23,18 +24,22 @@ public sealed class TutorialSequence : Node
         (Name, BlocksInput) = (nameof(TutorialSequence), true);
     }
 
+    private Rect Hole => pointer is { IsDestroyed: false } ? pointer.Focus : default;
+
     public static void Start(IEnumerable<TutorialStep> steps, Action? finish = null) =>
         new TutorialSequence(steps, finish).AddTo(Stage.Layer(Layers.Tutorial)).NextStep();
 
+    // The control may still be moving, and the window can change its shape at any time.
+    protected override void OnUpdate()
+    {
+        if (pointer is { IsDestroyed: false, Focus: var hole })
+            hotspot?.Sized(MathF.Round(hole.Size.X), MathF.Round(hole.Size.Y)).At(hole.Center);
+    }
+
     protected override void OnDraw(Painter painter)
     {
-        if (!isShowing)
-            return;
-        var hole = pointer is { IsDestroyed: false } ? pointer.Focus : default;
-        painter.Fill(new Rect(0, 0, Size.X, hole.Corner.Y), Dim);
-        painter.Fill(new Rect(0, hole.End.Y, Size.X, Size.Y - hole.End.Y), Dim);
-        painter.Fill(new Rect(0, hole.Corner.Y, hole.Corner.X, hole.Size.Y), Dim);
-        painter.Fill(new Rect(hole.End.X, hole.Corner.Y, Size.X - hole.End.X, hole.Size.Y), Dim);
+        if (isShowing)
+            painter.FillAround(new Rect(Vector2.Zero, Size), Hole, Surfaces.Ring.Radius, Dim);
     }
 
     private static Node? FindReady(string name) => SceneManager.Current.Descendants()
@@ -46,14 +51,14 @@ public sealed class TutorialSequence : Node
         new Column
         {
             Labels.OnPaper(step.TextKey).Left().Grow(),
-            Labels.Note("tap_to_continue").Right().Colored(Palette.Faded).With(prompt => prompt.Active = !step.Presses),
+            Labels.Note("tap_to_continue").Right().Colored(Palette.Card.Top).With(prompt => prompt.Active = !step.Presses),
         }.Grow(),
     }).Wide(BubbleWidth).Anchored(Anchor.Center).Nudged(0, atTop ? -220 : 220);
 
     private void NextStep()
     {
         Clear();
-        (pointer, isShowing) = (null, false);
+        (pointer, hotspot, isShowing) = (null, null, false);
         if (steps.TryDequeue(out var step))
         {
             this.Run(Present(step));
@@ -90,8 +95,7 @@ public sealed class TutorialSequence : Node
 
     private Tappable PressThrough(Button button)
     {
-        var bounds = button.ScreenBounds;
-        return new Tappable(Press) { Sound = ClickType.SILENT }.Sized(bounds.Size.X, bounds.Size.Y).At(bounds.Center).Named("pointed");
+        return hotspot = new Tappable(Press) { Sound = ClickType.SILENT }.At(Hole.Center).Named("pointed");
 
         void Press()
         {

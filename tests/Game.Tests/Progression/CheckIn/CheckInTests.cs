@@ -24,7 +24,9 @@ public class CheckInTests
     {
         using var game = new TestGame();
         game.Clock.Now = new DateTime(2026, 6, 15, 9, 0, 0);
-        game.LaunchAtHome(player => player.Change(record => Enumerable.Range(0, 14).ToList().ForEach(day => record.newDr.data[day] = DailyRewardStatus.Claimed)));
+        game.LaunchAtHome();
+        for (var day = 0; day < 14; day++)
+            game.Player.newDr.data[day] = DailyRewardStatus.Claimed;
         Assert.False(game.Tap("home_check_in").Wait(1).CanTap("bonus"));
 
         game.Tap("day-15").Tap("continue").Tap("bonus").Tap("continue").Wait(1);
@@ -33,7 +35,8 @@ public class CheckInTests
 
         (game.Clock.Now, game.Server.IsDown) = (new DateTime(2026, 7, 2, 9, 0, 0), true);
         game.Restart();
-        Assert.Equal((0, 0, DailyRewardStatus.Claimable), (DailyRewardManager.TotalClaimed, game.Player.newDr.claimedBonus, DailyRewardManager.GetToDayStatus()));
+        Assert.Equal((0, 0), (DailyRewardManager.TotalClaimed, game.Player.newDr.claimedBonus));
+        Assert.Equal(DailyRewardStatus.Claimable, DailyRewardManager.GetToDayStatus());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Platform.Adverts;
 using Hatchvale.Game.Progression.Energy;
 
 namespace Hatchvale.Game.Tests.Progression.Energy;
@@ -47,5 +48,27 @@ public class EnergyPopupTests
         game.Tap("energy");
 
         Assert.False(game.IsOpen<EnergyPopup>());
+    }
+
+    [Fact]
+    public void A_bar_that_filled_while_the_window_was_open_is_not_charged_for()
+    {
+        using var game = TestGame.AtHome(player => player.With(ITEM.GEM, 100).WithEnergy(10));
+
+        game.Tap("energy").Clock.Now += TimeSpan.FromHours(1);
+        game.Wait(2).Tap("full-refill");
+
+        Assert.Equal((100, false), (game.Owned(ITEM.GEM), game.IsOpen<EnergyPopup>()));
+    }
+
+    [Fact]
+    public void An_advert_pays_only_when_it_is_watched_and_may_overfill_the_bar()
+    {
+        using var game = TestGame.AtHome(player => player.WithEnergy(5));
+
+        game.FailAdverts().Tap("energy").Tap("EnergyPopup/advert").Tap("yes");
+        game.FailAdverts(AdOutage.None).Tap("EnergyPopup/advert").WatchAdvert().Tap("continue");
+
+        Assert.Equal("15/11", game.TextOf("energy"));
     }
 }

@@ -15,7 +15,8 @@ public sealed class DailyQuestTests : IDisposable
     public void The_table_has_every_quest_and_can_fill_the_bar_without_the_arena()
     {
         Assert.Equal((int)DAILY_QUEST_TYPE.MAX_QUEST, Today.quest.Length);
-        Assert.True(Today.quest.Where(quest => quest.type is not (DAILY_QUEST_TYPE.WIN_PVP or DAILY_QUEST_TYPE.PLAY_PVP)).Sum(quest => quest.point) >= 140);
+        var offline = Today.quest.Where(quest => quest.type is not (DAILY_QUEST_TYPE.WIN_PVP or DAILY_QUEST_TYPE.PLAY_PVP));
+        Assert.True(offline.Sum(quest => quest.point) >= 140);
     }
 
     [Fact]
@@ -26,7 +27,7 @@ public sealed class DailyQuestTests : IDisposable
         game.Tap("home_quests").Tap("continue").DoubleTap("LOGIN/claim").Tap("continue").Tap("close").Tap("home_quests").Wait(1);
 
         Assert.Equal("25", game.TextOf("points"));
-        Assert.Contains("25 / 20", game.TextOf("CONSUME_ENERGY"));
+        Assert.Contains("25/20", game.TextOf("CONSUME_ENERGY"));
         Assert.Equal((1000 + 500, 100), (game.Kill().Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
     }
 
@@ -57,5 +58,16 @@ public sealed class DailyQuestTests : IDisposable
         game.Restart();
 
         Assert.Equal(progress, Today.quest[(int)DAILY_QUEST_TYPE.CONSUME_ENERGY].progress);
+    }
+
+    [Theory]
+    [InlineData(DAILY_QUEST_TYPE.FEEDING, Const.SCENE_MONSTER)]
+    [InlineData(DAILY_QUEST_TYPE.WIN_BATTLE, Const.SCENE_STORY)]
+    [InlineData(DAILY_QUEST_TYPE.WIN_CHALLENGER, Const.SCENE_CHALLENGE)]
+    public void Go_closes_the_window_and_leads_to_where_the_quest_is_done(DAILY_QUEST_TYPE quest, string scene)
+    {
+        game.Tap("home_quests").Tap("continue").Tap($"{quest}/go").WaitForScene(scene);
+
+        Assert.False(game.IsVisible("dim"));
     }
 }

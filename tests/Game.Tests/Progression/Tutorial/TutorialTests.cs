@@ -65,4 +65,16 @@ public class TutorialTests
 
         Assert.Equal(2, game.Kill().Player.GetItemsByType(ITEM.STONE).Sum(stone => stone.q));
     }
+
+    [Fact]
+    public void The_control_that_is_pointed_at_can_still_be_pressed_after_the_window_changes_shape()
+    {
+        using var game = TestGame.NewPlayer();
+        game.FollowTutorial(() => game.ShowsKey("tut_story"));
+
+        Stage.Resize(2520, 1080);
+        game.Wait(0.1f).TapAt(game.Find<Node>("story").ScreenBounds.Center);
+
+        game.WaitForScene(Const.SCENE_STORY);
+    }
 }
