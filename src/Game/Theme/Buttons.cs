@@ -58,7 +58,8 @@ public static class Buttons
     }
 
     /// <summary>Buttons of equal width that fill a row.</summary>
-    public static Row Spread(params ChunkyButton[] buttons) => new(Space.Medium) { buttons.Select(button => button.Anchored(Anchor.MiddleBand).Grow()) };
+    public static Row Spread(params ChunkyButton[] buttons) =>
+        new(Space.Medium) { buttons.Select(button => button.Anchored(Anchor.MiddleBand).Grow()) };
 
     private static ChunkyButton Worded(Gradient tone, string key, Action? action, Picture? icon)
     {

@@ -7,7 +7,8 @@ public static class Celebration
 {
     private static readonly ParticleStyle SparkleStyle = new(Shapes.Sparkle, Palette.Highlight, Color.White) { Size = 56, Speed = 420, Life = 0.7f };
 
-    private static readonly ParticleStyle ConfettiStyle = new(Shapes.Confetti, Palette.Highlight, Palette.Bad, Palette.Good, Palette.Mana.Top, Palette.Royal.Top)
+    private static readonly ParticleStyle ConfettiStyle = new(
+        Shapes.Confetti, Palette.Highlight, Palette.Bad, Palette.Good, Palette.Mana.Top, Palette.Royal.Top)
     {
         Size = 34,
         EndScale = 0.8f,

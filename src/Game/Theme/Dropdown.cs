@@ -31,6 +31,9 @@ public sealed class Dropdown : ChunkyButton
         set => shown.Refill([options[field = value]()]);
     }
 
+    /// <summary>The sound of the next change. Later ones click as usual.</summary>
+    public ClickType ChoiceSound { get; set; }
+
     protected override void OnDestroy() => Fold();
 
     private void Unfold()
@@ -47,14 +50,14 @@ public sealed class Dropdown : ChunkyButton
     {
         new Panel(Surfaces.Card) { Active = index == Selected },
         option().Spaced(new Insets(Space.Small, Space.Tiny)),
-    }.Tall(SmallHeight).Named($"option-{index}");
+    }.With(row => row.Sound = ChoiceSound).Tall(SmallHeight).Named($"option-{index}");
 
     private void Choose(int index)
     {
         Fold();
         if (index == Selected)
             return;
-        Selected = index;
+        (Selected, ChoiceSound) = (index, ClickType.NORMAL);
         onChosen(index);
     }
 

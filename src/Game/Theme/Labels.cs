@@ -39,5 +39,6 @@ public static class Labels
 
     private static string Format(int number, Func<int, string>? format) => format?.Invoke(number) ?? number.ToString();
 
-    private static Label Make(TextStyle style, string? key, object?[] arguments) => key is null ? new Label(style) : new Label(style).Localize(key, arguments);
+    private static Label Make(TextStyle style, string? key, object?[] arguments) =>
+        key is null ? new Label(style) : new Label(style).Localize(key, arguments);
 }

@@ -5,7 +5,8 @@ public static class Surfaces
 {
     public static readonly Surface Panel = new(Palette.Panel, Radius: 32) { Outline = Palette.Ink, OutlineWidth = 6, Shadow = 10 };
     public static readonly Surface Card = new(Palette.Card, Radius: 22) { Outline = Palette.Ink, OutlineWidth = 4, Lip = 6 };
-    public static readonly Surface ChosenCard = Card with { Outline = Palette.Highlight, OutlineWidth = 6, Lip = 0, Fill = Palette.Lit(Palette.Card.Top) };
+    public static readonly Surface ChosenCard =
+        Card with { Outline = Palette.Highlight, OutlineWidth = 6, Lip = 0, Fill = Palette.Lit(Palette.Card.Top) };
     public static readonly Surface Well = new(Palette.Well.WithAlpha(0.7f), Radius: 22);
     public static readonly Surface Paper = new(Gradient.Hex(0xFFF7E6, 0xF6E5C3), Radius: 26) { Outline = Palette.Ink, OutlineWidth = 5 };
 

@@ -18,6 +18,7 @@ internal sealed class HomeShots : IShotList
         new(nameof(PanelSelectLanguage), _ => PanelSelectLanguage.Instance.Show()),
         new(nameof(SelectAvatarPopup), game => game.Tap("avatar").Tap("profile_change_avatar")),
         new(nameof(PopupOpenTreasure), game => game.Tap("home_treasure")),
+        new($"{nameof(PopupOpenTreasure)}-empty", game => game.Tap("home_treasure")) { Start = () => TestGame.AtHome() },
         new(nameof(HelpPopup), game => game.Tap("home_help")) { Settle = 4 },
         new($"{nameof(HelpPopup)}-topic", game => game.Tap("home_help").Tap("help_growth")) { Settle = 4 },
     ];

@@ -16,6 +16,7 @@ internal sealed class QuestShots : IShotList
             game.Tap("home_quests").Tap("continue").Tap("LOGIN/claim").Tap("continue");
         }),
         new(nameof(PopupAchievement), game => game.Tap("home_achievements")),
+        new($"{nameof(PopupAchievement)}-collection", game => game.Tap("home_achievements").Tap("achievements_collection")),
         new(nameof(DailyRewardPopup), game =>
         {
             Array.ForEach([0, 1, 2, 4, 5, 7, 8], day => game.Player.newDr.data[day] = DailyRewardStatus.Claimed);

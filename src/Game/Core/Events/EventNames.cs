@@ -6,7 +6,6 @@ public static class EventNames
     public const string ArenaUpdate = "ArenaUpdate";
     public const string CloudInitComplete = "CloudInitComplete";
     public const string CombatPowerUpdate = "CP_Update";
-    public const string DailyRewardUpdateUI = "DailyRewardUpdateUI";
     public const string ExpChange = "ExpChange";
     public const string FetchLoginCompleted = "OnFetchLoginCompleted";
     public const string GalleryDataChange = "OnGalleryDataChange";

@@ -2,7 +2,9 @@ using Hatchvale.Engine.Animation;
 
 namespace Hatchvale.Game.Core.Startup;
 
-/// <summary>Parses all the art on another thread, most needed first. A monster takes longer to parse than a frame lasts, and a list shows many at once.</summary>
+/// <summary>
+/// Parses all the art on another thread, most needed first. A monster takes longer to parse than a frame lasts, and a list shows many at once.
+/// </summary>
 public sealed class ArtPreloader : Node
 {
     protected override void OnStart()

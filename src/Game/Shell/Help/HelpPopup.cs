@@ -11,8 +11,8 @@ public sealed class HelpPopup : SingletonPopup<HelpPopup>
     private readonly Tappable tapPanel;
     private bool hasOpenedTopic;
 
-    public HelpPopup() => tapPanel = Buttons.Anywhere(Advance)
-        .Holding(Icons.Ui("next").ToImage(IconSize.Small).With(arrow => arrow.Tint = Palette.Highlight).Anchored(Anchor.BottomRight).Spaced(Space.Medium));
+    public HelpPopup() => tapPanel = Buttons.Anywhere(Advance).Holding(
+        Icons.Ui("next").ToImage(IconSize.Small).With(arrow => arrow.Tint = Palette.Highlight).Anchored(Anchor.BottomRight).Spaced(Space.Medium));
 
     public void Show()
     {

@@ -6,7 +6,7 @@ internal sealed record HelpTopic(string Name, Picture Icon, Func<Node> Board)
     public static IReadOnlyList<HelpTopic> All =>
     [
         new("battle", Icons.Ui("swords"), () => Strip(Icons.Move("attack"), Icons.Move("defend"), Icons.Stat("mana"), Icons.Stat("cooldown"))),
-        new("elements", Icons.Of(ELEMENT.FIRE), () => Chain(Icons.Of(ELEMENT.WATER), Icons.Of(ELEMENT.FIRE), Icons.Of(ELEMENT.GRASS), Icons.Of(ELEMENT.WATER))),
+        new("elements", Icons.Of(ELEMENT.FIRE), () => Matchups(ELEMENT.WATER, ELEMENT.FIRE, ELEMENT.GRASS, ELEMENT.WATER)),
         new("growth", Icons.Menu("level-up"), () => Line(firstSpecies: 0)),
         new("eggs", Icons.Menu("egg"), () => Strip([.. Enum.GetValues<EGG_TYPE>().Take(6).Select(egg => Icons.Of(Item.Egg(egg)))])),
         new("potential", Icons.Menu("feed"), () => Chain(Icons.Of(ITEM.CANDY), Icons.Of(Item.Fruit(FRUIT.APPLE)), Icons.Ui("star"))),
@@ -19,9 +19,12 @@ internal sealed record HelpTopic(string Name, Picture Icon, Func<Node> Board)
 
     public List<string> ReadLines() => [.. CSVReader.Read($"tables/help/{Name}.csv").Select(row => Localization.Get(row["dialog"]))];
 
-    private static Node Strip(params Picture[] pictures) => new Row(Space.Medium) { pictures.Select(picture => picture.ToImage(IconSize.Huge)) }.Anchored(Anchor.Center);
+    private static Node Strip(params Picture[] pictures) =>
+        new Row(Space.Medium) { pictures.Select(picture => picture.ToImage(IconSize.Huge)) }.Anchored(Anchor.Center);
 
     private static Node Chain(params Picture[] pictures) => Arrowed(pictures.Select(picture => picture.ToImage(IconSize.Huge)));
+
+    private static Node Matchups(params ELEMENT[] elements) => Chain([.. elements.Select(Icons.Of)]);
 
     private static Node Line(int firstSpecies) =>
         Arrowed(Enumerable.Range(firstSpecies, 3).Select(species => new MonsterView { Zoom = 0.6f }.Show(species).Anchored(Anchor.Bottom)));

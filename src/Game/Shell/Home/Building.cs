@@ -38,6 +38,7 @@ public sealed class Building : Tappable
     protected override void OnStart()
     {
         EventManager.StartListening(this, EventNames.LoginSuccess, ShowLock);
+        PlayerData.Instance.LevelChanged.Subscribe(this, _ => ShowLock());
         ShowLock();
     }
 

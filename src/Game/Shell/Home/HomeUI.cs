@@ -33,6 +33,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
     {
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, HandlePopupClose);
         EventManager.StartListening(this, EventNames.UpdateSpecialPack, CheckRemoveAds);
+        PlayerData.Replaced.Subscribe(this, CheckRemoveAds);
         arena.Subtitle.Localize(() => SeasonRankManager.Instance.GetCurrentSeasonDataConfig().name).Active = true;
         CheckBadges();
         CheckRemoveAds();

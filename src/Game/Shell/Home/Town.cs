@@ -34,8 +34,10 @@ public sealed class Town : Camera
     private static Node Drifting(string art, float height, float seconds, float head, float? size = null)
     {
         var drifter = new Node { new Image(art) { Height = size } }.At(0, height);
-        drifter.Animate(0, 1, seconds, t => drifter.Position = new Vector2(Middle.X + SkyReach * (2 * ((t + head) % 1) - 1), height), Ease.Linear).Loop();
+        drifter.Animate(0, 1, seconds, Drift, Ease.Linear).Loop();
         return drifter;
+
+        void Drift(float t) => drifter.Position = new Vector2(Middle.X + SkyReach * (2 * ((t + head) % 1) - 1), height);
     }
 
     private static Node Bobbing(Node drifter, float reach, float seconds)

@@ -3,7 +3,10 @@ namespace Hatchvale.Game.Shell.Hud;
 /// <summary>The player's level, with the bar towards the next one.</summary>
 public sealed class ExpUI : Row
 {
-    private readonly Label level = Labels.Tag().Colored(Palette.Gold);
+    /// <summary>The room left of the bar, which the VIP bar beneath it keeps too.</summary>
+    public const float LeadWidth = 76;
+
+    private readonly Label level = Labels.Tag().Colored(Palette.Gold).Wide(LeadWidth);
     private readonly Bar expBar = new(Palette.Health, height: 32);
 
     public ExpUI() : base(Space.Tiny)

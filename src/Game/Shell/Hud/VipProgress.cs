@@ -8,7 +8,7 @@ public sealed class VipProgress : Row
 
     public VipProgress() : base(Space.Tiny)
     {
-        Add([badge, bar.Grow()]);
+        Add([new Node { badge }.Wide(ExpUI.LeadWidth), bar.Grow()]);
         EventManager.StartListening(this, EventNames.VipUpdate, Refresh);
         EventManager.StartListening(this, EventNames.LoginSuccess, Refresh);
         Refresh();

@@ -43,8 +43,9 @@ public sealed class PopupTransaction : Box
     private IEnumerator<Wait> ChangeToBattle()
     {
         var logo = new Image("brand/logo") { Scale = new Vector2(0.6f) }.Tall(300);
-        var tip = Labels.Body($"tip_{Rng.Effects.Range(0, TipCount)}").Wide(1200);
-        var card = new Column(Space.Huge) { logo, tip, loadingBar.Sized(IconSize.Large) }.Anchored(Anchor.Center).AddTo(this);
+        var tip = Panels.Main().Padded(Space.Huge, Space.Large).Wide(1200).Holding(Labels.Body($"tip_{Rng.Effects.Range(0, TipCount)}"));
+        var emblem = new Node { Celebration.Rays(Palette.Royal.Top.WithAlpha(0.45f), size: 1100), logo };
+        var card = new Column(Space.Huge) { emblem, tip, loadingBar.Sized(IconSize.Large) }.Anchored(Anchor.Center).AddTo(this);
         card.Opacity = 0;
 
         yield return this.FadeTo(1, BattleFade);

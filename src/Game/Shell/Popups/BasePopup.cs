@@ -13,6 +13,9 @@ public abstract class BasePopup : Node
     private Action? showCompletedCallback;
     private Action? hideCompletedCallback;
 
+    /// <summary>Whether anyone has queued or opened the popup, rather than only asked for it.</summary>
+    private bool isWanted;
+
     /// <summary>True from the start of a show until the start of a hide.</summary>
     public bool IsShowed { get; private set; }
 
@@ -35,12 +38,10 @@ public abstract class BasePopup : Node
         Close();
     }
 
-    public void OnCloseClick() => Hide();
-
     /// <summary>Shows the popup as soon as no other is showing.</summary>
     public void Queue(Action? init)
     {
-        InitAction = init;
+        (InitAction, isWanted) = (init, true);
         Manager.OderPopup(this);
     }
 
@@ -67,6 +68,8 @@ public abstract class BasePopup : Node
         var isFirstShow = !IsShowed;
         if (isFirstShow)
         {
+            // The callback of the one that is closing may ask for this one and hide it, which must not end it.
+            isWanted = true;
             Manager.FinishHiding(GetType());
             (IsShowed, Active, showCompletedCallback, hideCompletedCallback) = (true, true, showCompleted, hideCompleted);
         }
@@ -86,7 +89,7 @@ public abstract class BasePopup : Node
         if (!IsShowed)
         {
             // Asking for a popup only to hide it must leave nothing behind.
-            if (!IsHiding && !Manager.IsQueued(this))
+            if (!isWanted)
                 Destroy();
             return;
         }

@@ -37,13 +37,12 @@ public sealed class PopupManagerNol : SingletonComponent<PopupManagerNol>
 
     public void CloseAllPopup()
     {
-        foreach (var popup in Enumerable.Reverse(popupStacks).Where(popup => popup.IsShowed).ToList())
+        // Closing one may close another, which must not then be closed a second time.
+        foreach (var popup in Enumerable.Reverse(popupStacks.ToList()).Where(popup => popup.IsShowed))
             popup.Hide();
     }
 
     internal void Adopt(BasePopup popup) => Add(popup);
-
-    internal bool IsQueued(BasePopup popup) => popupQueue.Contains(popup);
 
     internal void OderPopup(BasePopup popup)
     {

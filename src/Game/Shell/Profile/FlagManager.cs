@@ -12,8 +12,6 @@ public sealed class FlagManager : SingletonComponent<FlagManager>
     private readonly Dictionary<string, string> names = ReadNames();
     private string myCode = Unknown;
 
-    public bool IsReady { get; private set; }
-
     /// <summary>A country's flag; a badge with its two letters when we have none; nothing when the code is no country's.</summary>
     public static Node FlagOf(string code, float width = 72)
     {
@@ -34,13 +32,13 @@ public sealed class FlagManager : SingletonComponent<FlagManager>
         var saved = Preferences.GetString(CountryKey, Unknown);
         if (saved != Unknown || !Stage.Device.IsNetworkReachable)
         {
-            Settle(saved);
+            myCode = saved;
             return;
         }
 
         CountryService.Ask(GameSettings.Current.CountryService).OnMainThread(code =>
         {
-            Settle(string.IsNullOrEmpty(code) ? Unknown : code.ToLowerInvariant());
+            myCode = string.IsNullOrEmpty(code) ? Unknown : code.ToLowerInvariant();
             Preferences.SetString(CountryKey, myCode);
         });
     }
@@ -53,6 +51,4 @@ public sealed class FlagManager : SingletonComponent<FlagManager>
             .DistinctBy(entry => entry.Code)
             .ToDictionary();
     }
-
-    private void Settle(string code) => (myCode, IsReady) = (code, true);
 }

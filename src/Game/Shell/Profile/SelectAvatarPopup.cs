@@ -74,14 +74,17 @@ public sealed class SelectAvatarPopup : SingletonPopup<SelectAvatarPopup>
     {
         panelView.Active = !panelView.Active;
         var choices = Choices();
-        var list = new RecyclingList<Node>(() => new Node(), (cell, i) => cell.Refill([AvatarItem(choices[i])]), IconSize.Huge, AvatarsPerRow, Space.Small);
+        var list = new RecyclingList<Node>(
+            () => new Node(), (cell, i) => cell.Refill([AvatarItem(choices[i])]), IconSize.Huge, AvatarsPerRow, Space.Small);
         panelView.Refill([choices.Count > 0 ? list : Panels.Empty(Icons.Menu("egg"), "profile_no_avatars")]);
         list.Reload(choices.Count);
     }
 
-    private Node AvatarItem((int Species, int Skin) choice) =>
-        new Tappable(() => SelectAvatar(choice.Species, choice.Skin)) { new AvatarPicture().Show(choice.Species, choice.Skin) }
-            .Named($"avatar-{choice.Species}-{choice.Skin}");
+    private Node AvatarItem((int Species, int Skin) choice) => new Tappable(() => SelectAvatar(choice.Species, choice.Skin))
+    {
+        new AvatarPicture().Show(choice.Species, choice.Skin),
+        new Panel(Surfaces.Ring) { Active = choice == (Player.trainerInfo.avatar.id, Player.trainerInfo.avatar.skin) }.Sized(IconSize.Huge),
+    }.Named($"avatar-{choice.Species}-{choice.Skin}");
 
     private void SelectAvatar(int species, int skin)
     {

@@ -35,7 +35,8 @@ public static class ItemCatalogue
         ITEM.VIP_GEM => Plain("vip_crystal", RARITY.DIVINE, Currency),
         ITEM.REDEMPTION_VOUCHER => Voucher(Get("voucher", Get($"month_{Clock.Now.Month}"))),
         ITEM.CANDY => Plain("candy", RARITY.RARE, Fruit),
-        ITEM.SKIN when Enum.IsDefined(item.skt) => new(Get($"skin_{(int)item.skt / 100}_{(int)item.skt % 100}"), Get("usage_skin"), RARITY.DIVINE, "skin"),
+        ITEM.SKIN when Enum.IsDefined(item.skt) =>
+            new(Get($"skin_{(int)item.skt / 100}_{(int)item.skt % 100}"), Get("usage_skin"), RARITY.DIVINE, "skin"),
         ITEM.SEALING_CHARM => new(Get("sealing_charm"), Get("usage_sealingcharm"), RARITY.LEGENDARY, Function),
         ITEM.STONE when item.st == ELEMENT.NORMAL => Plain("infi_stone", RARITY.DIVINE, Function),
         ITEM.STONE when Enum.IsDefined(item.st) => new($"{Get("evolution_stone")}: {NameOf(item.st)}", Get("usage_stone"), RARITY.DIVINE, Function),
@@ -61,7 +62,8 @@ public static class ItemCatalogue
 
     private static UIItemData Plain(string term, RARITY rarity, string category) => new(Get(term), Get($"usage_{term}"), rarity, category);
 
-    private static UIItemData Voucher(string title) => new(title, Get("usage_voucher", title, VIPManager.Instance.dateExpire), RARITY.MYTHICAL, Function);
+    private static UIItemData Voucher(string title) =>
+        new(title, Get("usage_voucher", title, VIPManager.Instance.dateExpire), RARITY.MYTHICAL, Function);
 
     private static UIItemData Chest(ItemTreasure chest) => new(
         $"{Get("treasure_arena")} {ChestNumerals[(int)chest.gt]}",

@@ -18,7 +18,8 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
     private void Init()
     {
         var chests = Player.GetAllTreasure();
-        shelf.Refill([chests.Count == 0 ? Panels.Empty(Icons.Pack("chest-open"), "treasure_empty") : new Row(Space.Small) { chests.Select(ChestCard) }.Anchored(Anchor.Center)]);
+        var cards = new Row(Space.Small) { chests.Select(ChestCard) }.Anchored(Anchor.Center);
+        shelf.Refill([chests.Count == 0 ? Panels.Empty(Icons.Pack("chest-open"), "treasure_empty") : cards]);
     }
 
     private Node ChestCard(ItemTreasure chest) => Panels.Card().Padded(Space.Small, Space.Medium).Wide(256).Holding(new Column(Space.Small)

@@ -39,7 +39,8 @@ internal sealed class RevealCell : Column
     private void ShowVipExtra(int level, int extra)
     {
         var amount = Labels.Tag();
-        cell.Add(Panels.Chip(Palette.Gold, new Row(Space.Tiny) { Labels.Tag().Saying($"VIP {level}"), amount }).Anchored(Anchor.Top).Nudged(0, -Space.Medium));
+        var chip = Panels.Chip(Palette.Gold, new Row(Space.Tiny) { Labels.Tag().Saying($"VIP {level}"), amount });
+        cell.Add(chip.Anchored(Anchor.Top).Nudged(0, -Space.Medium));
         CountUp(amount, extra);
     }
 }

@@ -10,7 +10,7 @@ public sealed class RewardShowCase : Box
     private readonly Tappable tapObject;
 
     public RewardShowCase(List<Item> items, Action? onComplete, int bonus, bool hasVIPBonus, string title, string description)
-        : base(Palette.Well.WithAlpha(0.9f))
+        : base(Palette.Well.WithAlpha(0.95f))
     {
         (Name, BlocksInput, Opacity, this.onComplete) = (nameof(RewardShowCase), true, 0, onComplete);
         var few = items.Count <= FewItems;

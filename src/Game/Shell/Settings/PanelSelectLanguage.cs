@@ -16,7 +16,8 @@ public sealed class PanelSelectLanguage : SingletonPopup<PanelSelectLanguage>
     protected override Node Build()
     {
         buttons.AddRange(DataManager.GetLanguageList().Select(language =>
-            Buttons.With(Palette.Card, new LanguageLabel(language), () => OnLanguageChange(language.languageID)).Anchored(Anchor.Fill).Named(language.systemLanguage)));
+            Buttons.With(Palette.Card, new LanguageLabel(language), () => OnLanguageChange(language.languageID))
+                .Anchored(Anchor.Fill).Named(language.systemLanguage)));
         return new Window("language", onClose: Hide)
         {
             new Column(Space.Medium)

@@ -41,6 +41,7 @@ public sealed partial class PopupSettings
         new(DataManager.GetLanguageList().Select<LanguageInfo, Func<Node>>(language => () => new LanguageLabel(language)), OnLanguageChange)
         {
             Selected = (int)DataManager.GetCurrentLanguage(),
+            ChoiceSound = DataManager.GetCurrentLanguage() == LANGUAGE_ID.EN ? ClickType.SILENT : ClickType.NORMAL,
         };
 
     private Node Account() => new Column(Space.Small)

@@ -11,7 +11,8 @@ public sealed class AvatarPicture : Node
 
     public AvatarPicture Show(int species, int skin)
     {
-        picture.Show(GameData.GetMonsterAvatar(species, skin), skin switch { 1 => RARITY.DEMONIC, 2 => RARITY.DIVINE, _ => RARITY.ALPHA }, isPortrait: true);
+        var frame = skin switch { 1 => RARITY.DEMONIC, 2 => RARITY.DIVINE, _ => RARITY.ALPHA };
+        picture.Show(GameData.GetMonsterAvatar(species, skin), frame, isPortrait: true);
         return this;
     }
 }

@@ -7,8 +7,6 @@ public sealed class CountdownText : Label
 
     public CountdownText(TextStyle? style = null) : base(style ?? TextStyles.Tag) => Active = false;
 
-    public bool isCounting => Active;
-
     public void Init(TimeSpan remainTime, Action? callback = null)
     {
         Stop();

@@ -10,8 +10,8 @@ public sealed class FloatingText : Label
     public FloatingText(string text, TextStyle style, Vector2 drift) : base(style) => (Text, this.drift) = (text, drift);
 
     /// <summary>Shows an already translated notice in the middle of the screen, above every window.</summary>
-    public static void Notice(string text) =>
-        Stage.Layer(Layers.Toasts).Add(new FloatingText(text, TextStyles.Title with { Fill = Palette.Gold }, new Vector2(0, -120)).Anchored(Anchor.Center));
+    public static void Notice(string text) => Stage.Layer(Layers.Toasts)
+        .Add(new FloatingText(text, TextStyles.Title with { Fill = Palette.Gold }, new Vector2(0, -120)).Anchored(Anchor.Center));
 
     protected override void OnCreate()
     {

@@ -31,7 +31,8 @@ public sealed class MonsterFrameUI : Node
         picture.Show(GameData.GetMonsterAvatar(monster.raceId, monster.skin), monster.rarity, isPortrait: true);
         marks.Add(
         [
-            new Column { species.element.Select(element => Icons.Of(element).ToImage(side * 0.26f)) }.Anchored(Anchor.TopLeft).Nudged(-overhang, -overhang),
+            new Column { species.element.Select(element => Icons.Of(element).ToImage(side * 0.26f)) }
+                .Anchored(Anchor.TopLeft).Nudged(-overhang, -overhang),
             Level(monster.level),
             Stars(monster.potentialLevel),
         ]);

@@ -29,7 +29,8 @@ public class MonsterView : Skeleton
     protected override void OnDraw(Painter painter)
     {
         var width = FigureSize.X * 0.7f;
-        painter.Oval(Rect.Around(new Vector2(Size.X / 2, Size.Y + Altitude), new Vector2(width, width * 0.16f)), Palette.Well.WithAlpha(ShadowOpacity * FigureOpacity));
+        var shadow = Rect.Around(new Vector2(Size.X / 2, Size.Y + Altitude), new Vector2(width, width * 0.16f));
+        painter.Oval(shadow, Palette.Well.WithAlpha(ShadowOpacity * FigureOpacity));
         base.OnDraw(painter);
     }
 }

@@ -1,31 +1,9 @@
+using Hatchvale.Game.Economy.Vip;
+
 namespace Hatchvale.Game.Tests.Shell.Home;
 
 public class HomeTests
 {
-    [Theory]
-    [InlineData("avatar", "SelectAvatarPopup")]
-    [InlineData("home_help", "HelpPopup")]
-    [InlineData("home_settings", "PopupSettings")]
-    [InlineData("home_treasure", "PopupOpenTreasure")]
-    [InlineData("home_achievements", "PopupAchievement")]
-    [InlineData("home_check_in", "DailyRewardPopup")]
-    [InlineData("energy", "EnergyPopup")]
-    [InlineData("home_vip", "PopupVIP")]
-    [InlineData("vip-progress", "PopupVIP")]
-    [InlineData("home_first_purchase", "PopupFirstTimePurchase")]
-    [InlineData("home_milestones", "PopupCompanion")]
-    [InlineData("home_redeem", "PopupRedeem")]
-    [InlineData("GEM", "PopupConvertCrystal")]
-    public void Each_window_opens_from_home_and_closes_without_a_trace(string control, string window)
-    {
-        using var game = TestGame.AtHome(player => player.MidGame());
-
-        game.Tap(control).Tap($"{window}/close").Wait(2.5f);
-
-        Assert.False(game.IsVisible("dim"));
-        Assert.True(game.CanTap(control));
-    }
-
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
@@ -58,5 +36,47 @@ public class HomeTests
 
         Assert.True(game.Tap("close").IsVisible("help_battle"));
         Assert.False(game.Tap("close").Wait(1).IsVisible("HelpPopup"));
+    }
+
+    [Fact]
+    public void A_building_opens_when_its_level_is_reached_at_home()
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(3));
+
+        game.Player.AddItem(new Item(ITEM.EXP, GameData.GetCurrentMaxExp()));
+
+        Assert.True(game.CanTap("tower"));
+    }
+
+    [Fact]
+    public void Signing_in_to_an_account_without_adverts_takes_the_offer_to_remove_them_away()
+    {
+        using var game = TestGame.AtHome();
+        var account = PlayerData.CreateNew();
+        account.AddItem(new Item(ITEM.REMOVEADS, 1));
+        game.Server.WriteJson($"/UserProfile/{game.Server.AddAccount(ServerSteps.Email)}", account.ToJson());
+
+        Assert.False(game.SignIn().IsVisible("home_remove_ads"));
+    }
+
+    [Fact]
+    public void Visits_take_turns_at_one_offer_and_a_guest_of_level_five_is_asked_to_sign_in_instead()
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(4));
+        VIPManager.Instance.ShowOfferCount = 0;
+
+        Assert.Equal(
+            ["PopupFirstTimePurchase", "", "", "PopupLogin", "", "", "StarterPackPopup", "", "", "PopupSpecialOffer", "", ""],
+            Enumerable.Range(0, 12).Select(_ => Visit()).ToList());
+        game.Player._level = 5;
+        Assert.Equal("PopupLogin PopupLevelUp", Visit());
+
+        string Visit()
+        {
+            game.CloseWindows();
+            UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
+            game.WaitForScene(Const.SCENE_HOME);
+            return string.Join(' ', PopupManagerNol.Instance.Stack.Select(popup => popup.Name));
+        }
     }
 }

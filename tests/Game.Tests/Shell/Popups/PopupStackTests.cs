@@ -20,9 +20,10 @@ public sealed class PopupStackTests : IDisposable
         var random = new Random(7);
         Action[] moves =
         [
-            () => HelpPopup.Instance.Show(), () => EnergyPopup.Instance.Show(), () => PopupOpenTreasure.Instance.Show(), () => NotifyPopup.Tell("loading"),
-            () => HelpPopup.Instance.Hide(), () => EnergyPopup.Instance.Hide(), () => PopupOpenTreasure.Instance.Hide(), () => NotifyPopup.Instance.Hide(),
-            Manager.CloseAllPopup, () => game.Wait(0.05f), () => game.Wait(0.3f),
+            () => HelpPopup.Instance.Show(), () => EnergyPopup.Instance.Show(), () => PopupOpenTreasure.Instance.Show(),
+            () => NotifyPopup.Tell("loading"),
+            () => HelpPopup.Instance.Hide(), () => EnergyPopup.Instance.Hide(), () => PopupOpenTreasure.Instance.Hide(),
+            () => NotifyPopup.Instance.Hide(), Manager.CloseAllPopup, () => game.Wait(0.05f), () => game.Wait(0.3f),
         ];
 
         for (var round = 0; round < 60; round++)
@@ -83,5 +84,17 @@ public sealed class PopupStackTests : IDisposable
         game.WaitForScene(Const.SCENE_HOME);
 
         Assert.True(home.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_message_outlives_the_no_action_of_the_box_that_was_still_closing()
+    {
+        NotifyPopup.Instance.Show("", "", "", null, "", () => NotifyPopup.Instance.Hide());
+        game.Tap("close");
+
+        NotifyPopup.Tell("no_ads");
+
+        Assert.True(game.Wait(1).ShowsKey("no_ads"));
+        Assert.False(game.Tap("yes").Wait(1).IsVisible("dim"));
     }
 }
