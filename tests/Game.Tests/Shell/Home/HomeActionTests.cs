@@ -21,6 +21,7 @@ public class HomeActionTests
         { "home_remove_ads", "ShopPopup/close" },
         { "home_check_in", "DailyRewardPopup/close" },
         { "home_treasure", "PopupOpenTreasure/close" },
+        { "home_ranking", "PanelHomeRanking/close" },
         { "home_shop", "ShopPopup/close" },
         { "home_quests", "QuestPopup/close" },
         { "home_achievements", "PopupAchievement/close" },
