@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Hatchvale.Engine.Diagnostics;
 using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
 using Hatchvale.Engine.Timing;

@@ -1,4 +1,3 @@
-using Hatchvale.Engine.Diagnostics;
 using Hatchvale.Engine.Input;
 using Hatchvale.Engine.Scenes;
 using SDL;

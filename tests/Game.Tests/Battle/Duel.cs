@@ -86,8 +86,20 @@ internal sealed class Duel : Sandbox
 
     private static MonsterStats Monster(string name, int speed, ELEMENT[] elements, RARITY rarity) => new()
     {
-        name = name, lv = 10, element = elements, rarity = rarity, skills = [Idle], skillCd = [0],
-        hp = 1000, baseHp = 1000, baseMp = 400, basePhysic = 100, baseArmor = 100, baseMagic = 100, baseResist = 100, baseSpeed = speed,
+        name = name,
+        lv = 10,
+        element = elements,
+        rarity = rarity,
+        skills = [Idle],
+        skillCd = [0],
+        hp = 1000,
+        baseHp = 1000,
+        baseMp = 400,
+        basePhysic = 100,
+        baseArmor = 100,
+        baseMagic = 100,
+        baseResist = 100,
+        baseSpeed = speed,
     };
 
     private sealed class ScriptedRng(Queue<int> draws) : Rng(0)

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Server.Lines;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>A line plugged straight into the relay or the lobby.</summary>
 internal sealed class DirectLine<TRequest, TEvent>(Exchange<TRequest, TEvent> exchange, string userId) : ILine<TRequest, TEvent>

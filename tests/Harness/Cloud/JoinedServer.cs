@@ -3,7 +3,7 @@ using Hatchvale.Server.Chat;
 using Hatchvale.Server.Records;
 using Hatchvale.Server.Rooms;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>A <see cref="RealServer"/> as a second game sees it: an address, with no back door.</summary>
 internal sealed class JoinedServer(Uri address, Func<string, string> addAccount) : TestServer

@@ -6,7 +6,7 @@ using Hatchvale.Protocol.Rooms;
 using Hatchvale.Server.Accounts;
 using Hatchvale.Server.Records;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>One device's view of a <see cref="MemoryServer"/>.</summary>
 internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud

@@ -1,7 +1,7 @@
 using Hatchvale.Protocol.Records;
 using Hatchvale.Server.Records;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>A record store without a database. Its tasks are complete when they are returned.</summary>
 internal sealed class MemoryRecordStore : IRecordStore

@@ -6,7 +6,7 @@ using Hatchvale.Server.Chat;
 using Hatchvale.Server.Records;
 using Hatchvale.Server.Rooms;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>The server's own access rules, relay and lobby, without a network or a database: every answer comes on the next frame.</summary>
 public sealed class MemoryServer : TestServer

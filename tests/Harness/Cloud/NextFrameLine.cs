@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Hatchvale.Game.Platform.Cloud;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>Holds each event back for a frame and any lag, as a network would. Without an inner line, it is one that never came up.</summary>
 internal sealed class NextFrameLine<TRequest, TEvent>(ILine<TRequest, TEvent>? inner, Func<int> lagFrames) : ILine<TRequest, TEvent>

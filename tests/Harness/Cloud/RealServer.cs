@@ -7,7 +7,7 @@ using Hatchvale.Server.Rooms;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>The real server on a free loopback port and a temporary SQLite file. Taking it down and up again is a real restart.</summary>
 public sealed class RealServer : TestServer, IDisposable

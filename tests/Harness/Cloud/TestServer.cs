@@ -7,7 +7,7 @@ using Hatchvale.Server.Chat;
 using Hatchvale.Server.Records;
 using Hatchvale.Server.Rooms;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Cloud;
 
 /// <summary>A server for games under test, with a back door to its records. It outlives their restarts, and several may share it.</summary>
 public abstract class TestServer

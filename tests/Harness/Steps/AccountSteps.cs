@@ -1,4 +1,4 @@
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Using the account window as a player does.</summary>
 public static class AccountSteps

@@ -2,7 +2,7 @@ using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Arena.Match;
 using Hatchvale.Game.Battle;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Getting into the arena, and playing in it.</summary>
 public static class ArenaSteps

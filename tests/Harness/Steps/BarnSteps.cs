@@ -1,4 +1,4 @@
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Filling the barn, and the ways into it.</summary>
 public static class BarnSteps

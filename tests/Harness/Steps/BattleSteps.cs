@@ -1,6 +1,6 @@
 using Hatchvale.Game.Battle;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Starting a bout, and fighting one by taps.</summary>
 public static class BattleSteps

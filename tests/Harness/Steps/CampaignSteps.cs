@@ -3,7 +3,7 @@ using Hatchvale.Game.Progression.Campaign.Content;
 using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Teams;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Choosing a chapter, and walking its map.</summary>
 public static class CampaignSteps

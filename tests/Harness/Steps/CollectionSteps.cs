@@ -1,4 +1,4 @@
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>How a player comes by monsters and puts them on show.</summary>
 public static class CollectionSteps

@@ -1,4 +1,4 @@
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>The ways around the fusion hall.</summary>
 public static class FusionSteps

@@ -1,6 +1,6 @@
 using Hatchvale.Game.Core.Startup;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Opening the operator tools.</summary>
 public static class OperatorSteps

@@ -2,7 +2,7 @@ using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Protocol.Records;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>A season that is under way, and leaderboards with players on them.</summary>
 public static class SeasonSteps

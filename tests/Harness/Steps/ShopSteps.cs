@@ -1,7 +1,7 @@
 using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Platform.Store;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Going shopping.</summary>
 public static class ShopSteps

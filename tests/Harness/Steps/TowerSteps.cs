@@ -1,7 +1,7 @@
 using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Teams;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Choosing a team, and climbing the tower with it.</summary>
 public static class TowerSteps

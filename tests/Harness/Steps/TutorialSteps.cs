@@ -3,7 +3,7 @@ using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Teams;
 using Hatchvale.Game.Progression.Tutorial;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>A new player who does whatever the screen asks, from wherever the game has left them.</summary>
 public static class TutorialSteps

@@ -1,4 +1,4 @@
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Topping up, and claiming what it earns.</summary>
 public static class VipSteps

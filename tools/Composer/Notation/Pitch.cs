@@ -18,7 +18,7 @@ internal static class Pitch
     /// <summary>Reads a letter and its sharp or flat as semitones above C, and returns what follows them.</summary>
     public static (int Semitone, string After) SplitName(string name) => (Letters.IndexOf(name[0]), name[1..]) switch
     {
-        (< 0, _) => throw new FormatException($"\"{name}\" does not begin with a note."),
+        ( < 0, _) => throw new FormatException($"\"{name}\" does not begin with a note."),
         (var natural, ['#', .. var rest]) => (natural + 1, rest),
         (var natural, ['b', .. var rest]) => (natural - 1, rest),
         var plain => plain,

@@ -1,5 +1,4 @@
 using Hatchvale.Game.Arena.Season;
-using Hatchvale.Game.Battle.Rules;
 using Hatchvale.Game.Battle.Script;
 using static Hatchvale.Game.Arena.Season.AreanaAchievementType;
 

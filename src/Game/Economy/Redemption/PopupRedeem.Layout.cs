@@ -27,7 +27,8 @@ public sealed partial class PopupRedeem
                 new Tab("redeem_skins", Icons.Menu("skins")),
             ],
             index => OnSelectTab((REDEMP_TAB)index),
-            vertical: true) { LocksSelected = true };
+            vertical: true)
+        { LocksSelected = true };
     }
 
     protected override Node Build() => new Window("redemption_zone", onClose: Hide)

@@ -1,5 +1,4 @@
 using Hatchvale.Game.Arena.Lobby;
-using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Monsters.Eggs;
 using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Services.Analytics;

@@ -1,7 +1,7 @@
 using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Protocol.Records;
-using static Hatchvale.Harness.SeasonSteps;
+using static Hatchvale.Harness.Steps.SeasonSteps;
 
 namespace Hatchvale.Game.Tests.Arena.Boards;
 

@@ -1,10 +1,9 @@
 using Hatchvale.Engine.Input;
-using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Game.Monsters.Starters;
 using Hatchvale.Protocol.Records;
-using static Hatchvale.Harness.ServerSteps;
+using static Hatchvale.Harness.Steps.ServerSteps;
 
 namespace Hatchvale.Game.Tests.Core.Account;
 

@@ -1,9 +1,8 @@
-using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Protocol.Records;
-using static Hatchvale.Harness.ServerSteps;
+using static Hatchvale.Harness.Steps.ServerSteps;
 
 namespace Hatchvale.Game.Tests.Core.Account;
 

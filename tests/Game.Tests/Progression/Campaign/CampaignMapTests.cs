@@ -3,7 +3,6 @@ using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Campaign.Map;
 using Hatchvale.Game.Progression.Campaign.Scenery;
 using Hatchvale.Game.Progression.Energy;
-using Hatchvale.Game.Progression.Results;
 
 namespace Hatchvale.Game.Tests.Progression.Campaign;
 

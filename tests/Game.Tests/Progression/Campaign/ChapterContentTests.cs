@@ -1,4 +1,3 @@
-using Hatchvale.Game.Progression.Campaign;
 using Hatchvale.Game.Progression.Campaign.Content;
 using Hatchvale.Game.Progression.Campaign.Scenery;
 using Hatchvale.Game.Tests.Core.Tables;

@@ -2,7 +2,6 @@ using Hatchvale.Game.Battle;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Teams;
-using Hatchvale.Game.Progression.Tower;
 
 namespace Hatchvale.Game.Tests.Progression.Tower;
 

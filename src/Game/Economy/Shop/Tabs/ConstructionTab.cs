@@ -1,5 +1,4 @@
 using Hatchvale.Engine.Animation;
-using Hatchvale.Game.Economy.Shop.Cards;
 
 namespace Hatchvale.Game.Economy.Shop.Tabs;
 

@@ -3,7 +3,7 @@ using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Platform.Cloud;
 
-namespace Hatchvale.Harness;
+namespace Hatchvale.Harness.Steps;
 
 /// <summary>Signing in, and waiting for the server.</summary>
 public static class ServerSteps

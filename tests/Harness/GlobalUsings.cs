@@ -1,0 +1,3 @@
+global using Hatchvale.Harness;
+global using Hatchvale.Harness.Cloud;
+global using Hatchvale.Harness.Steps;
