@@ -1,5 +1,7 @@
 using Hatchvale.Game.Battle.Rules;
 using Hatchvale.Game.Battle.Script;
+using Hatchvale.Game.Monsters.Starters;
+using Hatchvale.Game.Progression.Tutorial;
 
 namespace Hatchvale.Game.Tests.Battle;
 
@@ -60,30 +62,29 @@ public sealed class WholeBattleTests : Sandbox
     }
 
     [Theory]
-    [InlineData(0, PERSONA.MODEST, 9)]
-    [InlineData(3, PERSONA.MODEST, 21)]
-    [InlineData(6, PERSONA.ADAMANT, 12)]
-    public void The_tutorial_enemy_outlasts_the_luckiest_two_turns_and_then_loses(int starterId, PERSONA persona, int enemyId)
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void In_the_tutorial_every_starters_move_hits_a_weak_spot_and_the_bout_ends_on_turn_3_or_4(short potential, bool isLucky)
     {
-        var starter = TypicalMonster.Stored(starterId, 10, RARITY.COMMON);
-        starter.persona = persona;
-        MonsterStats Enemy() => TypicalMonster.Fighter(enemyId, 1, RARITY.FANTASTIC);
-        var bouts = Enumerable.Range(0, 200).Select(_ => AutoBattle.Play(GameData.GetMonsterStats(starter), Enemy(), enemyMayDefend: false));
-        Assert.All(bouts, battle => Assert.Equal(BATTLE_RESULT.WIN, battle.Result));
-
-        Array.Fill(starter.potential, (short)10);
-        Rng.Rules = new LuckiestRng();
-        foreach (var opening in from first in starter.skillSet from second in starter.skillSet select new[] { first, second })
+        Rng.Rules = new FixedLuck(isLucky);
+        foreach (var starter in Starter.All)
         {
-            var battle = new TurnCalculator(new BattleContext(GameData.GetMonsterStats(starter), Enemy()));
-            foreach (var move in opening)
+            var monster = TypicalMonster.Stored(starter.Species, 10, RARITY.COMMON);
+            monster.persona = starter.Persona;
+            Array.Fill(monster.potential, potential);
+            var (player, enemy) = (GameData.GetMonsterStats(monster), TutorialBattle.For(monster).enemy.Fighter(0));
+            var battle = new TurnCalculator(new BattleContext(player, enemy));
+
+            // The three guided turns, then the mildest blow that the player could choose.
+            foreach (var move in (int[])[BattleConst.ATTACK_ID, BattleConst.DEFEND_ID, player.skills[0], BattleConst.ATTACK_ID])
             {
-                battle.CalculateBattle(move, BattleConst.ATTACK_ID);
+                battle.CalculateBattle(move, enemy.skills[0]);
                 battle.CalculateTurnEnd();
                 battle.FinishTurn();
             }
 
-            Assert.True(battle.Result == BATTLE_RESULT.NONE, $"The moves {string.Join(" and ", opening)} end the lesson early.");
+            var lesson = Assert.Single(battle.Script.scriptQueue, step => step.isPlayer && step.skillId == player.skills[0]);
+            Assert.Equal((player.name, EFFECTIVE_RATE.SUPER_EFFECTIVE, BATTLE_RESULT.WIN), (player.name, lesson.dmgInfo.effective, battle.Result));
         }
     }
 
@@ -95,9 +96,9 @@ public sealed class WholeBattleTests : Sandbox
         return GameData.GetMonsterStats(monster);
     }
 
-    /// <summary>Every hit lands, is critical and has its side effects.</summary>
-    private sealed class LuckiestRng() : Rng(0)
+    /// <summary>Every roll succeeds, or only the sure ones do.</summary>
+    private sealed class FixedLuck(bool isLucky) : Rng(0)
     {
-        public override int Range(int min, int max) => min;
+        public override int Range(int min, int max) => isLucky ? min : max - 1;
     }
 }
