@@ -28,6 +28,7 @@ public static class Palette
     public static readonly Gradient Danger = Gradient.Hex(0xFF7A6B, 0xD93A3A);
     public static readonly Gradient Neutral = Gradient.Hex(0xB9B3D6, 0x847CAB);
     public static readonly Gradient Health = Gradient.Hex(0x8DF05A, 0x35B13C);
+    public static readonly Gradient Wound = Gradient.Hex(0xFF8A5C, 0xFF4F45);
     public static readonly Gradient Mana = Gradient.Hex(0x63D2FF, 0x2B7BE8);
     public static readonly Gradient Royal = Gradient.Hex(0xB58CFF, 0x7B4BE0);
 

@@ -61,7 +61,7 @@ public class PlaybackTests
     }
 
     [Theory]
-    [InlineData(true, false, "34 34 32", 100)]
+    [InlineData(true, false, "-34 -34 -32", 100)]
     [InlineData(false, false, "Miss! Miss! Miss!", 0)]
     [InlineData(true, true, "Evaded! Evaded! Evaded!", 0)]
     public void The_hits_of_a_move_add_up_to_its_outcome(bool hit, bool evade, string words, int lost)
@@ -74,6 +74,18 @@ public class PlaybackTests
 
         Assert.Equal(words, string.Join(' ', game.All<Label>().Where(label => label.IsWithin(field.Effects.Words)).Select(label => label.Text)));
         Assert.Equal(Bout.context.enemy.maxHp - lost, game.Find<CombatantUI>("enemy-panel").hp);
+    }
+
+    [Fact]
+    public void No_species_has_its_numbers_on_its_face()
+    {
+        using var game = InBout();
+        var models = GameData.AllSpecies
+            .Select(species => new ModelController(TypicalMonster.Fighter(species.id, 1), BattleConst.enemyPos).AddTo(Battlefield.Instance)).ToList();
+        models.ForEach(model => model.Active = true);
+        game.Wait(0.1f);
+
+        Assert.All(models, model => Assert.True(Vector2.Distance(model.Overhead, model.PointOf(BODY_BONE.EYE)) > 100, model.Monster.name));
     }
 
     [Fact]

@@ -24,6 +24,11 @@ internal sealed class BattleShots : IShotList
             IsBusy = true,
             KeepBusy = KeepFighting,
         },
+        new($"{nameof(BattleUI)}-hit", game => game.StartBout(PlayerBuilder.Monster(55, 20), PlayerBuilder.Monster(6, 14)).Tap("move-0")
+            .WaitUntil(() => game.IsVisible("effective")))
+        {
+            Settle = 0.4f,
+        },
         new(nameof(SkillDescription), game => Veterans(game).Tap("move-1/info")),
         new(nameof(StatusDescription), game => Afflicted(game).Tap("enemy-panel/status-WEAKEN")),
         new(nameof(TypeInteractionBoard), game => Veterans(game).Tap("enemy-panel/elements")),

@@ -24,7 +24,14 @@ public sealed class BattleEffects
 
     public void Scatter(ParticleStyle style, Vector2 at, int count, float seconds = 0) => Air.GetEffect<Spray>(at).Init(style, count, seconds);
 
-    public TextEffect TextAt(Vector2 at) => Words.GetEffect<TextEffect>(at);
+    public TextEffect TextAt(Vector2 at) => Words.GetEffect<TextEffect>(at).Rising();
+
+    /// <summary>A text above a monster. That of a hit with more to follow tumbles down, away from the face.</summary>
+    public TextEffect TextOver(ModelController model, bool isFinal = true)
+    {
+        var at = model.Overhead;
+        return isFinal ? TextAt(at) : Words.GetEffect<TextEffect>(at).Tumbling(MathF.Sign(at.X - model.PointOf(BODY_BONE.EYE).X));
+    }
 
     public void Impact(ElementLook look, Vector2 at, float strength)
     {

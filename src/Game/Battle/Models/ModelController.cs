@@ -22,6 +22,11 @@ public sealed class ModelController : MonsterView
     private const float DodgeDistance = 130;
     private const float DodgeSeconds = 0.14f;
 
+    // Words float no higher than this above the ground, or they would slip under the panels.
+    private const float HighestWords = 410;
+    private const float WordsClearance = 50;
+    private const float FaceRadius = 130;
+
     private Node? guard;
 
     /// <param name="place">Where it stands, in world units. It faces the middle.</param>
@@ -54,6 +59,17 @@ public sealed class ModelController : MonsterView
 
     /// <summary>Where missiles and beams leave it.</summary>
     public Vector2 Muzzle => PointOf(Rig.Anchors.Contains(nameof(BODY_BONE.GUN)) ? BODY_BONE.GUN : BODY_BONE.MOUTH);
+
+    /// <summary>Where numbers and words appear: above its head, or in front of one so tall that they would cover its face.</summary>
+    public Vector2 Overhead
+    {
+        get
+        {
+            var eye = PointOf(BODY_BONE.EYE) - Position;
+            var height = MathF.Min(Extent.Y + WordsClearance, HighestWords);
+            return Home + new Vector2(height + eye.Y < FaceRadius ? eye.X + Facing * 2 * FaceRadius : eye.X / 2, -height);
+        }
+    }
 
     protected override float Altitude => Home.Y - Position.Y;
 

@@ -49,8 +49,7 @@ public sealed class BattleAnimationManager : SingletonComponent<BattleAnimationM
         if (StatusLook.Of(status) is not { } look)
             return;
         Field.Effects.Status(show.User, look, Icons.Of(status));
-        Field.Effects.TextAt(show.User.Body - new Vector2(0, IconSize.Large))
-            .ShowWord(Localization.Get($"stt_{status}"), new Gradient(Color.White, look.Color));
+        Field.Effects.TextOver(show.User).ShowWord(Localization.Get($"stt_{status}"), Palette.Lit(look.Color));
 
         // The whole phase has been computed, so by now the status may have given way to its opposite, or be gone.
         var held = show.User.Monster.status;

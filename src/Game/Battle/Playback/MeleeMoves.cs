@@ -59,7 +59,7 @@ internal static class MeleeMoves
     private static void Land(Performance show, int blow, int blows)
     {
         show.Hit(blow, blows);
-        if (show.IsBlocked)
+        if (!show.Lands || show.IsBlocked)
             return;
         var side = blow % 2 == 1 ? show.User.Facing : -show.User.Facing;
         show.Effects.Flash(show.Look.Mark, show.Target.Body, 440 * show.Strength, show.Look.Light, 0.4f)

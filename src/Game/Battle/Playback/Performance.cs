@@ -39,6 +39,9 @@ public sealed class Performance
 
     public bool IsBlocked => outcome.IsBlocked();
 
+    /// <summary>Where the move strikes: its target, or, for one that misses, the ground in front of it.</summary>
+    public Vector2 Aim => Lands ? Target.Body : Target.Home + new Vector2(Target.Facing * Target.Reach, 0);
+
     /// <summary>The move reaches its target for the nth of so many times. Until the last, the bars do not show the whole outcome.</summary>
     public void Hit(int nth = 1, int of = 1)
     {
@@ -53,5 +56,5 @@ public sealed class Performance
 
     /// <summary>Sends the element's missile at the target, to count as one of the move's hits.</summary>
     public void Fire(Vector2 from, float size, Flight flight, int nth = 1, int of = 1) =>
-        Effects.Air.GetEffect<Projectile>().Init(Look, size, from, Target.Body, flight, () => Hit(nth, of));
+        Effects.Air.GetEffect<Projectile>().Init(Look, size, from, Aim, flight, () => Hit(nth, of));
 }

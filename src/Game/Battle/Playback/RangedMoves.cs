@@ -31,13 +31,11 @@ internal static class RangedMoves
     public static IEnumerator<Wait> Burn(Performance show)
     {
         const float seconds = (Pulses + 1) * PulseSeconds;
-        var (user, target) = (show.User, show.Target);
+        var user = show.User;
         show.Effects.Gather(show.Look, user.Muzzle, ChargeSeconds);
         yield return user.Strike(ModelController.Cast, ChargeSeconds);
 
-        // A beam that misses stays on the spot that its target has left.
-        var aim = target.Body;
-        show.Effects.Air.GetEffect<Beam>().Init(show.Look, 84 * show.Strength, () => user.Muzzle, () => show.Lands ? target.Body : aim, seconds);
+        show.Effects.Air.GetEffect<Beam>().Init(show.Look, 84 * show.Strength, () => user.Muzzle, () => show.Aim, seconds);
         user.Speed = 0.25f;
         for (var pulse = 1; pulse <= Pulses; pulse++)
         {

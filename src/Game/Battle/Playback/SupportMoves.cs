@@ -56,6 +56,6 @@ internal static class SupportMoves
     {
         var (from, to) = (show.Target.Body, show.User.Body);
         var stream = StatusLook.Drain.MotesOver(show.Target.Extent / 2) with { Direction = Arc.AngleOf(to - from), Spread = 8, Speed = 1300 };
-        show.Effects.Scatter(stream, from, 30, 3 * WaveSeconds);
+        show.Effects.Scatter(stream with { Life = Vector2.Distance(from, to) / stream.Speed }, from, 30, 3 * WaveSeconds);
     }
 }

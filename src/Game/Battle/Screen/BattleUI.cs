@@ -50,7 +50,7 @@ public partial class BattleUI : SingletonComponent<BattleUI>
 
     public CombatantUI PanelOf(ModelController model) => model.FacesLeft ? enemyUI : playerUI;
 
-    public void ShowEffectiveText(bool overEnemy, EFFECTIVE_RATE rate) => effectiveTxt.Show(overEnemy, rate);
+    public void ShowEffectiveText(bool atEnemy, EFFECTIVE_RATE rate) => effectiveTxt.Show(atEnemy, rate);
 
     public void UpdateAllStatuses()
     {
