@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
 using Hatchvale.Engine.Timing;
@@ -19,6 +20,10 @@ internal sealed class FrameLoop(GameWindow window)
         var icon = Art.Get("brand/icon");
         Art.Warm([icon]).OnMainThread(() => window.SetIcon(icon));
 
+        // Left to the runtime, these would end the process without a save.
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+
         var input = new WindowInput(window);
         var watch = Stopwatch.StartNew();
         while (input.Pump())
@@ -36,4 +41,10 @@ internal sealed class FrameLoop(GameWindow window)
 
         Stage.Quitting.Raise();
     }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Stage.Device.Quit();
+    });
 }
