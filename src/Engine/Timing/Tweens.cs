@@ -33,6 +33,17 @@ public static class Tweens
     public static Tween FlashFor(this Node node, float seconds) =>
         node.Animate(1, 0, seconds, value => node.Flash = value, Ease.OutQuad, nameof(node.Flash));
 
+    /// <summary>Washes the node out to pure white.</summary>
+    public static Tween Blaze(this Node node, float seconds) =>
+        node.Animate(0, 1, seconds, value => node.Flash = value, Ease.InQuad, nameof(node.Flash));
+
+    /// <summary>Springs to full size from nothing, or from a share of it.</summary>
+    public static Tween PopIn(this Node node, float seconds, float from = 0)
+    {
+        node.Scale = new Vector2(from);
+        return node.ScaleTo(1, seconds, Ease.OutBack);
+    }
+
     /// <summary>Swells and settles back to full size, to draw the eye to a change.</summary>
     public static Tween Punch(this Node node, float amount = 0.2f, float seconds = 0.25f) =>
         node.Animate(0, MathF.PI, seconds, angle => node.Scale = new Vector2(1 + amount * MathF.Sin(angle)), Ease.OutQuad, nameof(node.Scale));

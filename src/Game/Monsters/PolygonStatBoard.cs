@@ -33,7 +33,9 @@ public sealed class PolygonStatBoard : Node
         foreach (var (figure, value) in figures.Zip(values))
             figure.Saying(value);
         var before = shape.Values;
-        shape.Animate(0, 1, MorphSeconds, t => shape.Values = [.. before.Zip(values, (from, to) => float.Lerp(from, to / rim, t))], tag: nameof(Show));
+        shape.Animate(0, 1, MorphSeconds, Morph, tag: nameof(Show));
+
+        void Morph(float t) => shape.Values = [.. before.Zip(values, (from, to) => float.Lerp(from, to / rim, t))];
     }
 
     private static float[] Even(float share) => [.. Stats.All.Select(_ => share)];

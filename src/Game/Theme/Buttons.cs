@@ -20,6 +20,10 @@ public static class Buttons
     /// <summary>A button that shows a price.</summary>
     public static ChunkyButton Buy(PriceTag price, Action? action) => With(Palette.Confirm, price, action).Named("buy");
 
+    /// <summary>The gold action of a screen, with what it costs.</summary>
+    public static ChunkyButton Priced(string key, PriceTag price, Action? action) =>
+        With(Palette.Gold, new Row(Space.Small) { Labels.Heading(key), price }.Anchored(Anchor.Center), action).Named(key);
+
     /// <summary>A button around any content.</summary>
     public static ChunkyButton With(Gradient tone, Node content, Action? action) =>
         new ChunkyButton(tone, action) { MinSize = new Vector2(MinWidth, 0) }.Holding(content);

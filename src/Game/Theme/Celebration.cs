@@ -36,6 +36,9 @@ public static class Celebration
         return rays.Overflowing();
     }
 
+    /// <summary>A sunburst with a glow at its heart.</summary>
+    public static Node Halo(Color color, float size) => new Node { Rays(color.WithAlpha(0.55f), size), Glow(color, size * 0.65f) }.Sized(0);
+
     // Decoration takes no room, however large it is.
     private static Node Overflowing(this Node node) => new Node { node }.Sized(0);
 }

@@ -41,6 +41,9 @@ public static class Icons
     /// <summary>The picture as a node of a fixed size.</summary>
     public static Image ToImage(this Picture? picture, float side = IconSize.Medium) => new Image(picture).Sized(side);
 
+    public static IEnumerable<Image> ToImages(this IEnumerable<ELEMENT> elements, float side = IconSize.Medium) =>
+        elements.Select(element => Of(element).ToImage(side));
+
     // Another player's record can hold any number.
     private static int Within(RARITY rarity) => Math.Clamp((int)rarity, 0, (int)RARITY.DIVINE);
 

@@ -47,6 +47,9 @@ public static class Palette
 
     public static Color Of(RARITY rarity) => Color.Hex(Rarities[Math.Clamp((int)rarity, 0, Rarities.Length - 1)]);
 
+    /// <summary>A rarity's colour for words on a dark panel.</summary>
+    public static Gradient Lettering(RARITY rarity) => rarity == RARITY.COMMON ? Text : Lit(Of(rarity).Lighter(0.2f));
+
     /// <summary>The light that an egg gives off.</summary>
     public static Color Of(EGG_TYPE egg) => egg == EGG_TYPE.EVENT ? Confirm.Top : Of((RARITY)egg).Lighter(0.25f);
 

@@ -20,6 +20,8 @@ public sealed class PriceTag : Row
 
     public PriceTag Show(Item item, bool affordable = true) => Show(Icons.Of(item), item.q.ToString(), affordable);
 
+    public PriceTag ShowPower(int combatPower) => Show(Icons.Ui("power"), PanelPowerup.Format(combatPower));
+
     public PriceTag Show(Picture picture, string amount, bool affordable = true)
     {
         icon.Picture = picture;

@@ -56,7 +56,7 @@ public sealed class CombatantUI : Column
         portrait.Show(GameData.GetMonsterAvatar(monster.monsterId, monster.skin), monster.rarity, isPortrait: true);
         combatName.Saying(Markup.Escape(monster.name));
         level.Localize("lv_0", monster.lv);
-        elements.Refill(monster.element.Select(element => Icons.Of(element).ToImage()));
+        elements.Refill(monster.element.ToImages());
         ShowHealth(monster.hp, seconds: 0);
         mpBar.Show(monster.mp, monster.maxMp);
         UpdateAllStatuses();

@@ -4,13 +4,9 @@ namespace Hatchvale.Game.Monsters.Barn;
 public sealed class FilterChoice : Toggle
 {
     private readonly Panel card = Panels.Card().Padded(Space.Tiny);
-    private readonly Image tick = Icons.Ui("check").ToImage(IconSize.Small).Anchored(Anchor.TopRight).Nudged(Space.Tiny, -Space.Tiny).Hidden();
+    private readonly Image tick = Marks.Done(IconSize.Small).Anchored(Anchor.TopRight).Nudged(Space.Tiny, -Space.Tiny).Hidden();
 
-    public FilterChoice(Node content, Action<bool> onChanged) : base(onChanged)
-    {
-        tick.Tint = Palette.Good;
-        Add([card.Holding(content), tick]);
-    }
+    public FilterChoice(Node content, Action<bool> onChanged) : base(onChanged) => Add([card.Holding(content), tick]);
 
     protected override void Present(bool isOn) => (card.Surface, tick.Active) = (isOn ? Surfaces.ChosenCard : Surfaces.Card, isOn);
 }

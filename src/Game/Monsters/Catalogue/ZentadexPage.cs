@@ -36,7 +36,7 @@ internal sealed class ZentadexPage : Column
     {
         var species = GameData.Species(data.id);
         title.Text = data.Name;
-        elements.Refill(data.IsMet ? species.element.Select(element => Icons.Of(element).ToImage()) : []);
+        elements.Refill(data.IsMet ? species.element.ToImages() : []);
         lore.Localize(data.IsStudied ? $"dex_{data.id}_{data.skin}" : "dex_not_data");
 
         var figure = podium.Monster.Show(data.id, data.skin);

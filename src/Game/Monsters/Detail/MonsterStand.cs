@@ -29,7 +29,7 @@ public sealed class MonsterStand : Node
     public void ShowFigures(MonsterStoredData monster)
     {
         monsterLv.Localize("lv_0", monster.level);
-        mPower.Show(Icons.Ui("power"), PanelPowerup.Format(GameData.GetMonsterStats(monster).GetCombatPower()));
+        mPower.ShowPower(GameData.GetMonsterStats(monster).GetCombatPower());
     }
 
     public void Sparkle()

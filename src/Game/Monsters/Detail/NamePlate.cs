@@ -37,8 +37,8 @@ public sealed class NamePlate : Panel
     public void Show(MonsterStoredData shown)
     {
         monster = shown;
-        monsterName.Saying(Markup.Escape(monster.GetName())).Colored(Palette.Lit(Palette.Of(monster.rarity).Lighter(0.15f)));
-        var icons = GameData.Species(monster.raceId).element.Select(element => Icons.Of(element).ToImage());
+        monsterName.Saying(Markup.Escape(monster.GetName())).Colored(Palette.Lettering(monster.rarity));
+        var icons = GameData.Species(monster.raceId).element.ToImages();
         elements.Refill([new Column(-Space.Tiny) { icons }.Anchored(Anchor.Center)]);
         stars.Show(monster);
     }

@@ -1,5 +1,6 @@
 using Hatchvale.Game.Monsters.LevelUp;
 using Hatchvale.Game.Monsters.Moves;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Monsters.Detail;
 
@@ -9,7 +10,7 @@ public sealed class SummaryBoard : ActionTab
     private const float BoardHeight = 376;
 
     private readonly Row traits = new(Space.Small);
-    private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
+    private readonly StatList stats = new();
     private readonly PolygonStatBoard chart = new(BoardHeight - Space.Large, showsValues: false);
     private readonly ElementMatchups matchups = new(iconsPerRow: 5, IconSize.Medium);
     private readonly MoveSlots moveSet = new(MoveInfoUI.PopUp);
@@ -19,7 +20,7 @@ public sealed class SummaryBoard : ActionTab
         traits.Tall(IconSize.Medium),
         new Row(Space.Small)
         {
-            Panels.Well().Grow().Holding(new Row(Space.Small) { new Column { stats.Select(stat => stat.Grow()) }.Grow(), chart }),
+            Panels.Well().Grow().Holding(new Row(Space.Small) { stats.Grow(), chart }),
             matchups.Wide(344),
         }.Grow(),
         moveSet,
@@ -28,8 +29,7 @@ public sealed class SummaryBoard : ActionTab
     public override void Init()
     {
         var values = GameData.GetMonsterStats(Monster);
-        foreach (var (row, value) in stats.Zip(values.StatValues()))
-            row.Init(value, change: 0, Monster.persona);
+        stats.Show(values, Monster.persona);
         chart.Init(values);
         matchups.Show(values.element);
         moveSet.Show(Monster);
@@ -42,8 +42,8 @@ public sealed class SummaryBoard : ActionTab
     private IEnumerable<Node> Traits()
     {
         var rarity = Monster.rarity;
-        var rarityName = Labels.Amount().Localize(() => Localization.Get($"rarity{(int)rarity}").ToUpperInvariant());
-        yield return Trait(Icons.Of(rarity), rarityName.Colored(Palette.Lit(Palette.Of(rarity))));
+        var rarityName = Labels.Amount().Localize(() => ItemCatalogue.NameOf(rarity).ToUpperInvariant());
+        yield return Trait(Icons.Of(rarity), rarityName.Colored(Palette.Lettering(rarity)));
         yield return Trait(Stats.Icon((int)Monster.persona), Labels.Amount(Stats.Key(Monster.persona)).Colored(Palette.Good));
         yield return new Spacer();
         if (Growth.EvolutionLevel(Monster) is { } level)

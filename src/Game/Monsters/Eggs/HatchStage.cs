@@ -1,3 +1,4 @@
+using Hatchvale.Game.Monsters.Staging;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Monsters.Eggs;
@@ -13,7 +14,7 @@ internal sealed class HatchStage : Node
 
     private readonly Node lights = new Node().At(Heart);
     private readonly Node set = new Node().Sized(0);
-    private readonly Box flash = new(Color.White) { Opacity = 0 };
+    private readonly WhiteOut flash = new();
     private readonly EggNest nest;
     private readonly MonsterStoredData monster;
 
@@ -36,11 +37,11 @@ internal sealed class HatchStage : Node
     {
         var color = Palette.Of(monster.rarity).Lighter(0.3f);
         nest.Active = false;
-        lights.Refill([Celebration.Rays(color.WithAlpha(0.7f), 1300), Celebration.Glow(color, 900), Celebration.Twinkles(new Vector2(760))]);
+        lights.Refill([Celebration.Halo(color, size: 1400), Celebration.Twinkles(new Vector2(760))]);
         lights.ScaleTo(1, 0.6f, Ease.OutBack);
 
-        var figure = new MonsterView { Zoom = 1.7f, Scale = new Vector2(0.3f) }.Show(monster).Sized(760, 580).At(Floor).AddTo(set);
-        figure.ScaleTo(1, 0.5f, Ease.OutBack);
+        var figure = new MonsterView { Zoom = 1.7f }.Show(monster).Sized(760, 580).At(Floor).AddTo(set);
+        figure.PopIn(0.5f, from: 0.3f);
         figure.FlashFor(0.9f);
         figure.Perform(MonsterView.Cheer);
         set.Add([Celebration.Sparkles(count: 40).At(Heart), Celebration.Confetti().At(Heart)]);
@@ -54,6 +55,6 @@ internal sealed class HatchStage : Node
         if (!bursts)
             return;
         AudioManager.Instance.Play(Sounds.Revive);
-        flash.FadeTo(1, 0.18f, Ease.InQuad).Then(() => flash.FadeTo(0, 0.6f));
+        flash.PeakIn(0.18f);
     }
 }

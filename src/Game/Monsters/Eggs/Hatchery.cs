@@ -5,7 +5,6 @@ namespace Hatchvale.Game.Monsters.Eggs;
 /// <summary>The rules of hatching: what an egg holds, the pity bonus and the one-time guarantee.</summary>
 public static class Hatchery
 {
-    private const int MaxPotentialAtBirth = 10;
     private const int GuaranteeTier = 1000;
 
     private static PlayerData Player => PlayerData.Instance;
@@ -29,10 +28,10 @@ public static class Hatchery
         var row = GameData.egg[eggType];
         var gold = Between(row.minGold, row.maxGold);
         var cell = Between(row.minCell, row.maxCell);
-        var monster = Newborn(Rng.Rules.Pick(row.monsterList), level: 1);
-        monster.persona = Rng.Rules.Pick(Enum.GetValues<PERSONA>());
+        var monster = Newborn.Of(Rng.Rules.Pick(row.monsterList), level: 1);
+        monster.persona = Newborn.RollPersona();
         monster.rarity = RollRarity(eggType);
-        monster.potential = RollPotential();
+        monster.potential = Newborn.RollPotential();
         if (TrySpendGuarantee() && TopRarity(eggType) is { } top)
             monster.rarity = top;
         return new OpenEggResult(monster, gold, cell);
@@ -45,17 +44,6 @@ public static class Hatchery
         EGG_TYPE.DIVINE => RARITY.DIVINE,
         _ => null,
     };
-
-    /// <summary>A monster with the moves of its level equipped, and nothing rolled yet.</summary>
-    internal static MonsterStoredData Newborn(short species, short level)
-    {
-        var monster = new MonsterStoredData { raceId = species, level = level };
-        GameData.GetMonsterSkillList(species, level).Take(MonsterStoredData.MoveSlots).ToList().CopyTo(monster.skillSet);
-        return monster;
-    }
-
-    internal static short[] RollPotential() =>
-        [.. Enumerable.Range(0, MonsterStoredData.StatCount).Select(_ => (short)Between(0, MaxPotentialAtBirth))];
 
     private static int Between(int least, int most) => Rng.Rules.Range(least, most + 1);
 

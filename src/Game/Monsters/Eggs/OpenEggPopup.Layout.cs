@@ -20,7 +20,7 @@ public sealed partial class OpenEggPopup
         return Buttons.Anywhere(onTap).Named("hatch").Holding(title, hint);
     }
 
-    private static Node NamePlate(MonsterStoredData monster) => new Column
+    private static Node Headline(MonsterStoredData monster) => new Column
     {
         Labels.Banner().Saying(monster.GetName()).Colored(Palette.Text),
         new Row(Space.Small) { Icons.Of(monster.rarity).ToImage(IconSize.Large), Labels.Title().Saying(HatchTexts.Rarity(monster.rarity)) }

@@ -39,7 +39,7 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
         stage.ShowMonster();
         yield return Wait.Seconds(2);
 
-        Present(NamePlate(result.monster));
+        Present(Headline(result.monster));
         Present(StatCard(result.monster));
         yield return Wait.Seconds(BeatSeconds);
 
@@ -54,11 +54,7 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
         UIManager.Instance.ShowPowerup();
     }
 
-    private void Present(Node part)
-    {
-        part.AddTo(revealed).Scale = Vector2.Zero;
-        part.ScaleTo(1, BeatSeconds, Ease.OutBack);
-    }
+    private void Present(Node part) => part.AddTo(revealed).PopIn(BeatSeconds);
 
     private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: () =>
     {

@@ -44,8 +44,7 @@ public sealed partial class FeedingUI
         }
 
         band.Localize("potential_band", potential.minPotential, potential.maxPotential);
-        var face = new Row(Space.Small) { Labels.Heading("potential_reroll"), new PriceTag(ITEM.CANDY, potential.resetCost) }.Anchored(Anchor.Center);
-        var resetBtn = Buttons.With(Palette.Gold, face, ResetPotential).Anchored(Anchor.Fill).Named("potential_reroll");
+        var resetBtn = Buttons.Priced("potential_reroll", new PriceTag(ITEM.CANDY, potential.resetCost), ResetPotential).Anchored(Anchor.Fill);
         action.Refill([resetBtn.Holding(new TutorialElement(TutorialTarget.Monster_BtnFeed))]);
     }
 }

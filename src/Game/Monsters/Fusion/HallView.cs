@@ -14,14 +14,14 @@ internal sealed class HallView : Row
     {
         var emblem = Icons.Menu(name).ToImage(272);
         emblem.MoveTo(new Vector2(0, -Space.Medium), Rng.Effects.Range(1.4f, 2f), Ease.InOutSine).Loop(swing: true);
-        var halo = new Node { Celebration.Rays(tone.Top.WithAlpha(0.5f), size: 560), Celebration.Glow(tone.Top.WithAlpha(0.7f), size: 480) };
+        var halo = Celebration.Halo(tone.Top, size: 600);
         var sign = new Column(Space.Tiny) { Labels.Title($"fusion_{name}").Colored(Palette.Lit(tone.Top)), Labels.Body($"fusion_{name}_des").Grow() };
         return new Tappable(enter)
         {
             new Column
             {
                 new Spacer(),
-                halo.Holding(emblem, Celebration.Twinkles(new Vector2(DoorWidth / 2))),
+                new Node { halo, emblem, Celebration.Twinkles(new Vector2(DoorWidth / 2)) },
                 furniture.Anchored(Anchor.Bottom),
                 Panels.Main().Tall(232).Holding(sign),
             },

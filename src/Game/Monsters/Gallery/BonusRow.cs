@@ -25,7 +25,7 @@ internal sealed class BonusRow : Toggle
         (icon.Picture, value.Text) = index == GalleryBonuses.ElementBonus
             ? (Icons.Of(element), Localization.Get(amount > 0 ? "more_off" : "more_def", ItemCatalogue.NameOf(element), $" +{Math.Abs(amount)}%"))
             : (Stats.Icon(index), $"+{amount}");
-        value.Colored(GalleryLook.Lettering(gallery.IsComplete ? GalleryBonuses.RarityOf(gallery.sr[index]) : RARITY.COMMON));
+        value.Colored(Palette.Lettering(gallery.IsComplete ? GalleryBonuses.RarityOf(gallery.sr[index]) : RARITY.COMMON));
         limit.Text = $"({Localization.Get("max")} {GalleryBonuses.Max(gid, index)})";
     }
 

@@ -1,6 +1,6 @@
 namespace Hatchvale.Game.Monsters.Gallery;
 
-/// <summary>How a gallery is named and coloured, in the list and on its own panel alike.</summary>
+/// <summary>How a gallery is described, in the list and on its own panel alike.</summary>
 internal static class GalleryLook
 {
     public static string NotActivated => $"<color=red>{Localization.Get("not_activated").ToLowerInvariant()}</color>";
@@ -8,8 +8,4 @@ internal static class GalleryLook
     public static ELEMENT ElementOf(int gid) => (ELEMENT)(gid + 1);
 
     public static RARITY RarityOf(int gid) => (RARITY)Math.Max(0, PlayerData.Instance.GetGalleryRarity(gid));
-
-    public static Gradient Lettering(RARITY rarity) => rarity == RARITY.COMMON ? Palette.Text : Palette.Of(rarity).Lighter(0.35f);
-
-    public static string NameOf(RARITY rarity) => Localization.Get($"rarity{(int)rarity}");
 }

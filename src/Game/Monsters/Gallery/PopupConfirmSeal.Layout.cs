@@ -1,4 +1,5 @@
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Monsters.Gallery;
 
@@ -43,7 +44,7 @@ public sealed partial class PopupConfirmSeal
         void Choose(MonsterStoredData monster)
         {
             podium.Monster.Show(chosen = monster);
-            sentence.Localize($"confirm_{key}", GameData.Species(monster.raceId).name, GalleryLook.NameOf(monster.rarity));
+            sentence.Localize($"confirm_{key}", GameData.Species(monster.raceId).name, ItemCatalogue.NameOf(monster.rarity));
             foreach (var tile in tiles.Children.OfType<BoxItemUI>())
                 tile.SetHighLight(tile.monster == monster);
         }

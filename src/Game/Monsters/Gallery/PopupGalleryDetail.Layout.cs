@@ -13,7 +13,7 @@ internal sealed partial class PopupGalleryDetail
     {
         bonuses = [.. Enumerable.Range(0, GD.BonusCount).Select(index => new BonusRow(index, OnToggleChange))];
         btnEquip = Buttons.Info("equip", EquipGallery).Small().Wide(240);
-        btnReset = Buttons.With(Palette.Gold, new Row(Space.Small) { Labels.Heading("gallery_reroll"), cost }.Anchored(Anchor.Center), ResetSeal);
+        btnReset = Buttons.Priced("gallery_reroll", cost, ResetSeal);
         this.Padded(Space.Medium).Holding(new Column(Space.Small)
         {
             new Row(Space.Medium) { title.Grow(), btnEquip }.Padded(new Insets(Left: Space.Tiny)),

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Shell.Rewards;
+
 namespace Hatchvale.Game.Monsters.Gallery;
 
 /// <summary>The gallery on show: its slots, its bonuses with their locks, and the ways to re-roll and to equip it.</summary>
@@ -16,8 +18,10 @@ internal sealed partial class PopupGalleryDetail : Panel
         id = gid;
         var (config, gallery, rarity) = (GameData.gallery[gid], Player.GetGallery(gid), GalleryLook.RarityOf(gid));
         var name = Localization.Get(config.des);
-        title.Text = gallery.IsComplete ? $"[{GalleryLook.NameOf(rarity).ToUpperInvariant()}] {name}" : $"{name} {GalleryLook.NotActivated}";
-        title.Colored(GalleryLook.Lettering(rarity));
+        title.Text = gallery.IsComplete
+            ? $"[{ItemCatalogue.NameOf(rarity).ToUpperInvariant()}] {name}"
+            : $"{name} {GalleryLook.NotActivated}";
+        title.Colored(Palette.Lettering(rarity));
         btnEquip.Enabled = gallery is { IsComplete: true, e: false };
         btnEquip.Caption?.Localize(gallery.e ? "equipped" : "equip");
 

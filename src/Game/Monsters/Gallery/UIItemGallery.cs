@@ -1,3 +1,5 @@
+using Hatchvale.Game.Shell.Rewards;
+
 namespace Hatchvale.Game.Monsters.Gallery;
 
 /// <summary>One row of the list of galleries.</summary>
@@ -7,8 +9,7 @@ internal sealed class UIItemGallery : Tappable
     private readonly Panel card = Panels.Card().Padded(Space.Small, Space.Tiny);
     private readonly FramedPicture emblem = new FramedPicture().Sized(IconSize.Large);
     private readonly Label status = Labels.Tag().Left();
-    private readonly Node equipped = new Panel(Surfaces.Chip(Palette.Confirm)) { Icons.Ui("check").ToImage(IconSize.Small - Space.Tiny) }
-        .Sized(IconSize.Medium).Named("equipped-mark");
+    private readonly Node equipped = Marks.Chosen().Named("equipped-mark");
 
     public UIItemGallery(int gid, Action onTap) : base(onTap)
     {
@@ -26,7 +27,7 @@ internal sealed class UIItemGallery : Tappable
         var (gallery, rarity) = (PlayerData.Instance.GetGallery(id), GalleryLook.RarityOf(id));
         card.Surface = isSelected ? Surfaces.ChosenCard : Surfaces.Card;
         emblem.Show(Icons.Of(GalleryLook.ElementOf(id)), rarity, isPortrait: false);
-        status.Saying(gallery.IsComplete ? $"[{GalleryLook.NameOf(rarity)}]" : GalleryLook.NotActivated).Colored(GalleryLook.Lettering(rarity));
+        status.Saying(gallery.IsComplete ? $"[{ItemCatalogue.NameOf(rarity)}]" : GalleryLook.NotActivated).Colored(Palette.Lettering(rarity));
         equipped.Active = gallery.e;
     }
 }

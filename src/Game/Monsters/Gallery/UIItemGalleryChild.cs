@@ -11,7 +11,7 @@ internal sealed class UIItemGalleryChild : Column
         var isEmpty = sealedRarity == GD.EmptySlot;
         var portrait = new FramedPicture { Greyscale = isEmpty, Tint = isEmpty ? Palette.MutedText.Darker(0.2f) : Color.White }
             .Show(GameData.GetMonsterAvatar(species.id), (RARITY)Math.Max(0, sealedRarity), isPortrait: true);
-        var elements = new Column { species.element.Select(element => Icons.Of(element).ToImage(IconSize.Small + Space.Tiny)) };
+        var elements = new Column { species.element.ToImages(IconSize.Small + Space.Tiny) };
         this.Named($"slot-{cid}").Wide(Side + Space.Small).Holding(
             new Node { portrait, elements.Anchored(Anchor.TopLeft).Nudged(-Space.Tiny, -Space.Tiny) }.Sized(Side),
             Labels.Tag().Saying(species.name),

@@ -1,4 +1,4 @@
-using Hatchvale.Engine.Animation;
+using Hatchvale.Game.Monsters.Staging;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Monsters.LevelUp;
@@ -18,35 +18,29 @@ public sealed class EvolutionShow : Box
     private const float OrbitRadius = 520;
     private const float OrbitTurns = 1.25f;
 
-    private static readonly ParticleStyle Gathering = new(Shapes.Sparkle, Color.White) { Speed = -900, Life = 0.8f, Size = 56 };
-
     private readonly MonsterStoredData before;
     private readonly MonsterBaseData evolved;
-    private readonly Color color;
     private readonly MonsterPodium pedestal = new MonsterPodium(zoom: 1.5f).Wide(760);
-    private readonly Node aura = new() { Scale = Vector2.Zero };
-    private readonly Particles sparks;
+    private readonly Aura aura = new(size: 2200);
     private readonly Label caption = Labels.Title();
     private readonly Label newName = Labels.Banner();
-    private readonly Box flash = new(Color.White) { Opacity = 0 };
+    private readonly WhiteOut flash = new();
 
     public EvolutionShow(MonsterStoredData before, int species) : base(Palette.Well)
     {
         (this.before, evolved) = (before, GameData.Species(species));
-        color = Palette.Of(evolved.element[0]).Lighter(0.25f);
-        sparks = new Particles(Gathering with { Colors = [Color.White, .. evolved.element.Select(element => Palette.Of(element).Lighter(0.4f))] });
         (Name, BlocksInput, Opacity) = (nameof(EvolutionShow), true, 0);
         Add(
         [
             // Enlarged and lowered, so that the pedestal stands on the painted dais.
             new Backdrop("backdrops/hatch") { Tint = Palette.Faded, Scale = new Vector2(1.25f), Position = new Vector2(0, 110) },
-            aura.Holding(Celebration.Rays(color.WithAlpha(0.4f), size: 2000), Celebration.Glow(color, size: 1200)).Nudged(0, Space.Huge * 2),
+            aura.Nudged(0, Space.Huge * 2),
             new Node
             {
                 pedestal.Spaced(new Insets(Top: CaptionRoom)),
                 new Column(-Space.Tiny) { caption, newName }.Anchored(Anchor.TopEdge),
             }.Sized(1400, 1016),
-            sparks.Nudged(0, Space.Huge * 2),
+            aura.Sparks.Nudged(0, Space.Huge * 2),
             flash,
         ]);
     }
@@ -67,10 +61,8 @@ public sealed class EvolutionShow : Box
         Gather();
         yield return Wait.Seconds(GatherSeconds);
         AudioManager.Instance.Play(Sounds.Evolving);
-        sparks.Rate *= 2;
-        aura.ScaleTo(0.8f, FlickerSeconds, Ease.InQuad);
         pedestal.Shake(FlickerSeconds, strength: 6);
-        flash.FadeTo(1, FadeSeconds, Ease.InQuad).Delay(FlickerSeconds - FadeSeconds);
+        flash.PeakIn(FlickerSeconds);
         yield return this.Animate(0, Flickers, FlickerSeconds, Flicker, Ease.InQuad);
         AudioManager.Instance.Play(Sounds.Evolved);
         Reveal();
@@ -81,12 +73,11 @@ public sealed class EvolutionShow : Box
     {
         this.FadeTo(1, FadeSeconds);
         caption.Localize("evolve_begins", Markup.Escape(before.GetName()));
-        Model.Show(before).Animate(0, 1, GatherSeconds, glare => Model.Flash = glare, Ease.InQuad);
-        aura.ScaleTo(0.45f, GatherSeconds);
-        sparks.Rate = 40;
+        Model.Show(before).Blaze(GatherSeconds);
+        aura.Charge(Palette.Of(evolved.element[0]).Lighter(0.25f), GatherSeconds + FlickerSeconds);
         var stones = Growth.StonesFor(evolved.id);
         foreach (var (index, stone) in stones.Index())
-            SpiralIn(Icons.Of(stone).ToImage(IconSize.Huge).AddTo(sparks), start: (float)index / stones.Length);
+            SpiralIn(Icons.Of(stone).ToImage(IconSize.Huge).AddTo(aura.Sparks), start: (float)index / stones.Length);
     }
 
     private static void SpiralIn(Image stone, float start) => stone.Animate(0, 1, GatherSeconds, t =>
@@ -106,13 +97,11 @@ public sealed class EvolutionShow : Box
 
     private void Reveal()
     {
-        (sparks.Rate, Model.Scale, newName.Scale, flash.Opacity) = (0, Vector2.One, Vector2.Zero, 1);
-        flash.FadeTo(0, FadeSeconds);
-        aura.ScaleTo(1.2f, RevealSeconds / 4, Ease.OutBack);
+        Model.Scale = Vector2.One;
+        aura.Burst();
         Model.Show(evolved.id).Perform(MonsterView.Cheer);
         Model.FlashFor(2 * FadeSeconds);
         caption.Localize("evolve_done", Markup.Escape(before.GetName()));
-        newName.Saying(evolved.name).ScaleTo(1, 2 * FadeSeconds, Ease.OutBack);
-        Add([Celebration.Confetti(), Celebration.Sparkles(count: 30), Celebration.Twinkles(new Vector2(1100, 700))]);
+        newName.Saying(evolved.name).PopIn(2 * FadeSeconds);
     }
 }

@@ -15,8 +15,8 @@ public sealed class MoveInfoUI() : Column(Space.Small)
             MathF.Min(bounds.Center.X, Stage.Size.X - CardSize.X / 2 - Space.Small),
             MathF.Max(bounds.Corner.Y, CardSize.Y + Space.Medium) - Space.Tiny);
         var card = Panels.Card().Padded(Space.Medium).Holding(new MoveInfoUI().Init(move)).Sized(CardSize.X, CardSize.Y).At(place);
-        (card.Pivot, card.Scale) = (new Vector2(0.5f, 1), Vector2.Zero);
-        card.ScaleTo(1, PopSeconds, Ease.OutBack);
+        card.Pivot = new Vector2(0.5f, 1);
+        card.PopIn(PopSeconds);
         var overlay = new Node().AddTo(SceneManager.Current);
         overlay.Add([card, Buttons.Anywhere(overlay.Destroy)]);
     }

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Monsters.Detail;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Monsters.Pickers;
 
@@ -12,13 +13,13 @@ internal sealed class CandidateCard : Panel
     private readonly PotentialStars stars = new();
     private readonly PriceTag power = new(IconSize.Small);
     private readonly MonsterPodium podium = new MonsterPodium(zoom: 1.2f).Wide(480);
-    private readonly StatUI[] stats = [.. Stats.All.Select(stat => new StatUI(stat, showsChange: false))];
+    private readonly StatList stats = new();
     private readonly Node hint = Panels.Empty(Icons.Ui("hand"), "selectmon_hint");
     private readonly Node monView, statPanel;
 
     public CandidateCard() : base(Surfaces.Well)
     {
-        statPanel = Panels.Well().Padded(Space.Large, Space.Small).Holding(new Column { stats.Select(stat => stat.Grow()) }).Named("stats").Hidden();
+        statPanel = Panels.Well().Padded(Space.Large, Space.Small).Holding(stats).Named("stats").Hidden();
         monView = new Column(Space.Tiny)
         {
             new Row(Space.Small) { elements, nameTxt.Grow(), Buttons.Round("info", ToggleStatPanel, size: ChunkyButton.SmallHeight) },
@@ -37,13 +38,12 @@ internal sealed class CandidateCard : Panel
         nameTxt.Text = Markup.Escape(monster.GetName());
         lvTxt.Localize("lv_0", monster.level);
         personaTxt.Localize(Stats.Key(monster.persona));
-        rarity.Localize($"rarity{(int)monster.rarity}").Colored(Palette.Lit(Palette.Of(monster.rarity).Lighter(0.15f)));
-        elements.Refill(values.element.Select(element => Icons.Of(element).ToImage()));
+        rarity.Saying(ItemCatalogue.NameOf(monster.rarity)).Colored(Palette.Lettering(monster.rarity));
+        elements.Refill(values.element.ToImages());
         stars.Show(monster);
-        power.Show(Icons.Ui("power"), PanelPowerup.Format(values.GetCombatPower()));
+        power.ShowPower(values.GetCombatPower());
         podium.Monster.Show(monster).Punch(0.06f);
-        foreach (var (row, value) in stats.Zip(values.StatValues()))
-            row.Init(value, change: 0, monster.persona);
+        stats.Show(values, monster.persona);
     }
 
     private void ToggleStatPanel() => (statPanel.Active, podium.Active) = (podium.Active, statPanel.Active);

@@ -5,8 +5,8 @@ internal sealed class SelectItemComponent : UIItem
 {
     private const float Side = 208;
 
-    private readonly Panel indicator = new Panel(Surfaces.Chip(Palette.Confirm)) { Icons.Ui("check").ToImage(IconSize.Small) }
-        .Sized(IconSize.Medium + Space.Small).Anchored(Anchor.TopRight).Nudged(Space.Small, -Space.Small).Hidden();
+    private readonly Panel indicator = Marks.Chosen(IconSize.Medium + Space.Small)
+        .Anchored(Anchor.TopRight).Nudged(Space.Small, -Space.Small).Hidden();
 
     private readonly Action<SelectItemComponent> onTap;
 

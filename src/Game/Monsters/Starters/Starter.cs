@@ -1,4 +1,3 @@
-using Hatchvale.Game.Monsters.Eggs;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Monsters.Starters;
@@ -23,8 +22,8 @@ public sealed record Starter(short Species, PERSONA Persona, string DescriptionK
         if (player.OwnedMonsters.FirstOrDefault(owned => owned.cId == Id) is { } earlier)
             player.RemoveMonster(earlier);
 
-        var monster = Hatchery.Newborn(Species, Level);
-        (monster.persona, monster.potential) = (Persona, Hatchery.RollPotential());
+        var monster = Newborn.Of(Species, Level);
+        (monster.persona, monster.potential) = (Persona, Newborn.RollPotential());
         player.AddMonster(monster);
         monster.cId = Id;
         player.trainerInfo.avatar = new PlayerAvatar { type = AVATAR_TYPE.MONSTER, id = Species };

@@ -12,7 +12,7 @@ internal sealed class FamilyParade(IReadOnlyList<MonsterBaseData> family) : Node
 
     private static Node NamePlate(MonsterBaseData species) => Panels.Pill().Holding(new Row(Space.Tiny)
     {
-        species.element.Distinct().Select(element => Icons.Of(element).ToImage()),
+        species.element.Distinct().ToImages(),
         Labels.Heading().Saying(species.name),
     });
 

@@ -4,11 +4,9 @@ namespace Hatchvale.Game.Progression.Teams;
 public sealed class FighterCloseUp : Column
 {
     private const float PedestalWidth = 440;
-    private const float PedestalHeight = 150;
-    private const float PedestalTop = 48;
     private const float SlideSeconds = 0.25f;
 
-    private readonly MonsterView monsterAnim;
+    private readonly MonsterPodium podium = new MonsterPodium(zoom: 1.2f).Wide(PedestalWidth);
     private readonly Label unknown = new Label(TextStyles.Banner with { Size = 2 * TextStyles.Banner.Size }).Saying("?").Hidden();
     private readonly Label monsterName = Labels.Heading().Left().Named("fighter");
     private readonly Label monsterLv = Labels.Amount().Colored(Palette.Gold);
@@ -18,8 +16,8 @@ public sealed class FighterCloseUp : Column
 
     public FighterCloseUp(bool facesLeft, float stageHeight = 440) : base(Space.Tiny)
     {
-        monsterAnim = new MonsterView { FacesLeft = facesLeft, Zoom = 1.2f }.Spaced(new Insets(Bottom: PedestalHeight - PedestalTop));
-        Add(new Node { new Image("props/pedestal").Sized(PedestalWidth, PedestalHeight).Anchored(Anchor.Bottom), monsterAnim, unknown }.Tall(stageHeight));
+        podium.Monster.FacesLeft = facesLeft;
+        Add(new Node { podium, unknown }.Tall(stageHeight));
         Add(Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Column(Space.Tiny)
         {
             new Row(Space.Small) { elements, monsterName.Grow(), monsterLv }.Tall(IconSize.Medium),
@@ -34,10 +32,10 @@ public sealed class FighterCloseUp : Column
         var stats = GameData.GetMonsterStats(monster);
         var seconds = hpBar.Caption.Text.Length > 0 ? SlideSeconds : 0;
         unknown.Active = false;
-        monsterAnim.Show(monster).Perform(MonsterView.Appear);
+        podium.Monster.Show(monster).Perform(MonsterView.Appear);
         monsterName.Text = Markup.Escape(stats.name);
         monsterLv.Localize("lv_0", stats.lv);
-        elements.Refill(stats.element.Select(element => Icons.Of(element).ToImage()));
+        elements.Refill(stats.element.ToImages());
         hpBar.Show(hp ?? stats.maxHp, stats.maxHp, seconds);
         mpBar.Show((int)(stats.maxMp * BattleConst.startMpPercent), stats.maxMp, seconds);
     }

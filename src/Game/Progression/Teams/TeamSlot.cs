@@ -31,6 +31,6 @@ public sealed class TeamSlot : Tappable
     {
         Labels.Heading().Saying(Markup.Escape(monster.GetName())).Left(),
         new PriceTag(IconSize.Small)
-            .Show(Icons.Ui("power"), PanelPowerup.Format(GameData.GetMonsterStats(monster).GetCombatPower())).Anchored(Anchor.Left),
+            .ShowPower(GameData.GetMonsterStats(monster).GetCombatPower()).Anchored(Anchor.Left),
     }.Anchored(Anchor.MiddleBand);
 }

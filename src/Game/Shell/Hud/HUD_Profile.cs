@@ -41,6 +41,6 @@ public sealed class HUD_Profile : Panel
         var trainer = PlayerData.Instance.trainerInfo;
         avatar.Show(trainer.avatar);
         playerName.Text = Markup.Escape(trainer.name);
-        power.Show(Icons.Ui("power"), PanelPowerup.Format(ProfileManager.Instance.CombatPower));
+        power.ShowPower(ProfileManager.Instance.CombatPower);
     }
 }

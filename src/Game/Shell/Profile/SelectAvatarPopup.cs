@@ -46,7 +46,7 @@ public sealed class SelectAvatarPopup : SingletonPopup<SelectAvatarPopup>
     private static Node Power() => new Row(Space.Small)
     {
         Labels.Body("combat_power").Left().Grow(),
-        new PriceTag().Show(Icons.Ui("power"), PanelPowerup.Format(ProfileManager.Instance.CombatPower)),
+        new PriceTag().ShowPower(ProfileManager.Instance.CombatPower),
     };
 
     private static Node UserId() => Player.userID.Length == 0 ? Labels.Note("profile_no_id").Left() : new Row(Space.Small)

@@ -51,6 +51,8 @@ public static class ItemCatalogue
 
     public static string NameOf(ELEMENT element) => Get(element.ToString().ToLowerInvariant());
 
+    public static string NameOf(RARITY rarity) => Get($"rarity{(int)rarity}");
+
     public static string NameOf(FRUIT fruit) => Get(fruit.ToString().ToLowerInvariant());
 
     /// <summary>One line of a chest's contents.</summary>

@@ -11,7 +11,7 @@ public sealed class UIIAPSkinPackage : Node
     private readonly int rarity;
     private readonly Node viewport;
     private readonly WareCard panel;
-    private readonly MonsterView anim = new() { Active = false };
+    private readonly MonsterPodium podium = new MonsterPodium().Wide(340).With(stand => stand.Monster.Active = false);
     private readonly Node buy;
     private readonly Node sticker;
     private readonly Node owned = WareCard.Notice("owned", Palette.Good);
@@ -22,11 +22,7 @@ public sealed class UIIAPSkinPackage : Node
         (Name, Width, this.viewport) = (package.productID, 392, viewport);
         (raceid, rarity) = PlayerData.Instance.GetSkinData(package.Item, nonCheckQuantity: true);
         var isDemon = rarity == DemonSkin;
-        var stand = new Node
-        {
-            new Image("props/pedestal").Tall(116).Anchored(Anchor.BottomEdge),
-            anim.Spaced(new Insets(Top: Space.Large, Bottom: IconSize.Medium + Space.Tiny)),
-        }.Spaced(new Insets(Bottom: Space.Small));
+        var stand = new Node { podium }.Spaced(new Insets(Top: Space.Large, Bottom: Space.Small));
 
         panel = new WareCard(package.Title, isDemon ? Palette.Danger.Bottom.Darker(0.3f) : Palette.Mana.Top, stand);
         panel.Title.Colored(isDemon ? Palette.Lit(Palette.Bad) : Palette.Gold);
@@ -51,7 +47,7 @@ public sealed class UIIAPSkinPackage : Node
     private void ShowModel()
     {
         if (!IsDestroyed)
-            anim.Show(raceid, rarity).Active = true;
+            podium.Monster.Show(raceid, rarity).Active = true;
     }
 
     private void UpdateStatus()

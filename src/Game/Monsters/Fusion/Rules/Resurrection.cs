@@ -1,5 +1,3 @@
-using Hatchvale.Game.Monsters.Eggs;
-
 namespace Hatchvale.Game.Monsters.Fusion.Rules;
 
 /// <summary>Turns a relic and the three species of its recipe into an ancient monster, as rare as the least rare of the three.</summary>
@@ -19,8 +17,8 @@ public sealed class Resurrection(ResurrectData recipe, IReadOnlyList<MonsterStor
     {
         if (!Fee.TryPay(player, Item.Relic((uint)recipe.relic)))
             return null;
-        var monster = Hatchery.Newborn((short)recipe.mon, Level);
-        (monster.persona, monster.rarity) = (Rng.Rules.Pick(Enum.GetValues<PERSONA>()), Rarity);
+        var monster = Newborn.Of((short)recipe.mon, Level);
+        (monster.persona, monster.rarity) = (Newborn.RollPersona(), Rarity);
         foreach (var component in components.Skip(1))
             player.RemoveMonster(component);
         player.ReplaceMonster(components[0], monster);

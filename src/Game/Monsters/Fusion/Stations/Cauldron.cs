@@ -34,7 +34,7 @@ internal sealed class Cauldron : Station
     {
         (bubbles.Style, bubbles.Rate) = (Bubbles, SimmerRate);
         var prize = new Row(Space.Small) { Icons.Of(orbs).ToImage(256), Labels.Banner().Saying($"x{orbs.q}").Named("orbs-gained") };
-        PopIn(prize.At(LocalHeart).AddTo(this));
+        Materialise(prize.At(LocalHeart).AddTo(this));
         prize.MoveTo(LocalHeart - new Vector2(0, 210), FadeSeconds * 0.7f, Ease.OutBack);
     }
 }

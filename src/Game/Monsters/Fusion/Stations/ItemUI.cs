@@ -16,7 +16,7 @@ internal sealed class ItemUI : Station
     public void DisplayItem(Item item, int require)
     {
         (Invitation.Active, mainImg.Picture, quantity.Text) = (false, Icons.Of(item), $"x{require}");
-        PopIn(mainImg);
+        Materialise(mainImg);
     }
 
     public void StartVfx() => Dissolve(Body, FadeSeconds);

@@ -22,7 +22,7 @@ internal abstract class MonsterStation : Station
     public virtual void DisplayMonster(MonsterStoredData monster)
     {
         (mon, Invitation.Active, Plate.Active, Model.Opacity) = (monster, false, true, 1);
-        PopIn(Model.Show(monster));
+        Materialise(Model.Show(monster));
         lv.Localize("fusion_level_rarity", monster.level, GameData.GetRarityWithColor(monster.rarity));
         persona.Localize(Stats.Key(monster.persona));
         star.Show(monster);
@@ -34,7 +34,7 @@ internal abstract class MonsterStation : Station
         Model.Perform(MonsterView.Cheer);
     }
 
-    public void ShowText() => PopIn(Plate);
+    public void ShowText() => Materialise(Plate);
 
     public void HideText() => Plate.Active = false;
 }

@@ -22,13 +22,13 @@ internal sealed class RelicUI : MonsterStation
     public void DisplayRelic(Item relic)
     {
         (Invitation.Active, relicImg.Picture) = (false, Icons.Of(relic));
-        PopIn(relicImg);
+        Materialise(relicImg);
     }
 
     public override void Charge(Color color, float seconds)
     {
         base.Charge(color, seconds);
-        Blaze(relicImg, seconds);
+        relicImg.Blaze(seconds);
         relicImg.ScaleTo(1.5f, seconds, Ease.InQuad);
     }
 

@@ -56,7 +56,7 @@ internal sealed class StandUI : MonsterStation
     public override void Charge(Color color, float seconds)
     {
         base.Charge(color, seconds);
-        Blaze(Model, seconds);
+        Model.Blaze(seconds);
     }
 
     public void FadeOutVFX(float seconds)

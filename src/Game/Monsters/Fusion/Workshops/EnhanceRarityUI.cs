@@ -1,6 +1,7 @@
 using Hatchvale.Game.Monsters.Fusion.Rules;
 using Hatchvale.Game.Monsters.Fusion.Stations;
 using Hatchvale.Game.Monsters.Pickers;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Monsters.Fusion.Workshops;
 
@@ -54,7 +55,7 @@ internal sealed class EnhanceRarityUI : Workshop
     private void SelectComponent(StandUI stand)
     {
         var candidates = Player.OwnedMonsters.Where(plan.Accepts).Except(Components).ToList();
-        var requirement = $"{GameData.Species(plan.Subject.raceId).name}, {Localization.Get($"rarity{(int)plan.Subject.rarity}")}";
+        var requirement = $"{GameData.Species(plan.Subject.raceId).name}, {ItemCatalogue.NameOf(plan.Subject.rarity)}";
         PopupSelectMonster.Instance.ShowList(Localization.Get("enhance_guide_5"), candidates, requirement)
             .SelectMonsterEvent.Subscribe(this, monster => HandleSelectComponent(stand, monster));
     }

@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Fusion.Stations;
+using Hatchvale.Game.Monsters.Staging;
 using Hatchvale.Game.Shell.Sound;
 
 namespace Hatchvale.Game.Monsters.Fusion.Workshops;
@@ -11,7 +12,7 @@ internal abstract partial class Workshop
     private const float BeatSeconds = 0.3f;
 
     private readonly Box dusk = new(Palette.Dim) { Opacity = 0 };
-    private readonly Box flash = new(Color.White) { Opacity = 0 };
+    private readonly WhiteOut flash = new();
     private readonly Node congrats = new Node().Padded(new Insets(Top: ScreenHeader.StandardHeight, Bottom: Space.Medium));
 
     protected static Color LightOf(RARITY rarity) => Palette.Of(rarity).Lighter(0.3f);
@@ -40,15 +41,13 @@ internal abstract partial class Workshop
         AudioManager.Instance.Play(Sounds.Evolving);
         star.MoveTo(star.Position with { X = CentreX }, 3 * BeatSeconds, Ease.InOutSine);
         star.Charge(color, seconds);
-        flash.FadeTo(1, BeatSeconds, Ease.InQuad).Delay(seconds - BeatSeconds);
+        flash.PeakIn(seconds);
         return Wait.Seconds(seconds);
     }
 
     protected void Reveal(Station star)
     {
         AudioManager.Instance.Play(Sounds.Evolved);
-        flash.Opacity = 1;
-        flash.FadeTo(0, 2 * BeatSeconds);
         Floor.Shake(BeatSeconds, strength: 16);
         star.Burst();
     }
@@ -63,9 +62,5 @@ internal abstract partial class Workshop
 
     private static void Continue() => FusionManager.Instance.SelectFeature(FusionManager.Instance.state);
 
-    private void Present(Node part, Anchor place)
-    {
-        part.Anchored(place).AddTo(congrats).Scale = Vector2.Zero;
-        part.ScaleTo(1, BeatSeconds, Ease.OutBack);
-    }
+    private void Present(Node part, Anchor place) => part.Anchored(place).AddTo(congrats).PopIn(BeatSeconds);
 }
