@@ -20,7 +20,7 @@ public sealed class BoxViewUI : Row
     {
         browser = new BoxBrowser(OpenFromBox, TileSize);
         filters = new FilterPanel(QueryFilter);
-        results = new MonsterGrid(viewMonster, TileSize).Named("results");
+        results = new MonsterGrid(viewMonster, TileSize, rows: 3).Named("results");
         var sorts = new SortBar(() => browser.SelectBox(0), BarnOrder.ByLevel, BarnOrder.ByRarity, BarnOrder.ByDex);
         boxPage = new Column(Space.Small) { browser, sorts };
         resultPage = new Column(Space.Small) { found, Panels.Well().Padded(0).Holding(results, noResults).Grow() };

@@ -5,14 +5,10 @@ namespace Hatchvale.Game.Monsters.Barn;
 /// <summary>The choices of a <see cref="MonsterFilter"/>, one group open at a time. Each choice is named after its value.</summary>
 public sealed class FilterPanel : Panel
 {
-    private const int NoGroup = -1;
-
     private readonly Action onChanged;
     private readonly Grid[] groups;
     private readonly Label[] counts;
-    private readonly TabBar tabs;
     private readonly ChunkyButton clear;
-    private readonly Node hint = Panels.Empty(Icons.Menu("barn"), "filter_hint").Padded(Space.Large);
 
     public FilterPanel(Action onChanged) : base(Surfaces.Panel)
     {
@@ -23,16 +19,16 @@ public sealed class FilterPanel : Panel
             Group(Filter.Elements, Enum.GetValues<ELEMENT>().Skip(1), columns: 3, element => (Icons.Of(element), NameOf(element))),
             Group(Filter.Personas, Enum.GetValues<PERSONA>(), columns: 2, persona => (Stats.Icon((int)persona), Labels.Tag(Stats.Key(persona)))),
         ];
-        tabs = new TabBar([new Tab("filter_rarity"), new Tab("filter_element"), new Tab("filter_persona")], OnOpenFilterPanel);
+        var tabs = new TabBar([new Tab("filter_rarity"), new Tab("filter_element"), new Tab("filter_persona")], OnOpenFilterPanel);
         counts = [.. tabs.Tabs.Select(AddCount)];
         clear = Buttons.Danger("filter_clear", TurnOffFilter).Small();
         Add(new Column(Space.Small)
         {
             new Row(Space.Small) { Icons.Ui("filter").ToImage(), Labels.Heading("filter_title").Left().Grow(), clear }.Tall(ChunkyButton.SmallHeight),
             tabs,
-            Panels.Well().Holding([hint, .. groups]).Grow(),
+            Panels.Well().Holding(groups).Grow(),
         });
-        OnOpenFilterPanel(NoGroup);
+        OnOpenFilterPanel(0);
         UpdateTextFilter();
     }
 
@@ -69,7 +65,6 @@ public sealed class FilterPanel : Panel
 
     private void OnOpenFilterPanel(int panel)
     {
-        (tabs.Selected, hint.Active) = (panel, panel == NoGroup);
         foreach (var (index, group) in groups.Index())
             group.Active = index == panel;
     }
@@ -78,10 +73,7 @@ public sealed class FilterPanel : Panel
     {
         foreach (var choice in groups.SelectMany(ChosenIn))
             choice.IsOn = false;
-        Filter.Rarities.Clear();
-        Filter.Elements.Clear();
-        Filter.Personas.Clear();
-        OnOpenFilterPanel(NoGroup);
+        Filter.Clear();
         UpdateTextFilter();
         onChanged();
     }

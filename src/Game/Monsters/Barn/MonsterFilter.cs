@@ -13,6 +13,13 @@ public sealed class MonsterFilter
 
     public List<MonsterStoredData> Query(IEnumerable<MonsterStoredData> monsters) => IsEmpty ? [] : [.. monsters.Where(Matches)];
 
+    public void Clear()
+    {
+        Rarities.Clear();
+        Elements.Clear();
+        Personas.Clear();
+    }
+
     private static bool Allows<T>(HashSet<T> choices, params T[] traits) => choices.Count == 0 || choices.Overlaps(traits);
 
     private bool Matches(MonsterStoredData monster) =>

@@ -4,10 +4,13 @@ namespace Hatchvale.Game.Monsters.Barn;
 public sealed class MonsterGrid : Node
 {
     private readonly RecyclingList<BoxItemUI> list;
+    private readonly int fewestTiles;
     private IReadOnlyList<MonsterStoredData> monsters = [];
 
-    public MonsterGrid(Action<MonsterStoredData> onTap, float tileSize = MonsterFrameUI.StandardSize, int columns = BoxBrowser.Columns)
+    /// <param name="rows">A short list is made up to so many rows with empty slots, so that it looks like a box.</param>
+    public MonsterGrid(Action<MonsterStoredData> onTap, float tileSize, int rows, int columns = BoxBrowser.Columns)
     {
+        fewestTiles = rows * columns;
         list = new RecyclingList<BoxItemUI>(() => new BoxItemUI(onTap, tileSize), Fill, tileSize, columns, Space.Medium) { Padding = Space.Medium };
         Add(list);
     }
@@ -22,11 +25,11 @@ public sealed class MonsterGrid : Node
     }
 
     /// <summary>Fills and decorates the tiles in view again.</summary>
-    public void Refresh() => list.Reload(monsters.Count);
+    public void Refresh() => list.Reload(monsters.Count > 0 ? Math.Max(monsters.Count, fewestTiles) : 0);
 
     private void Fill(BoxItemUI tile, int index)
     {
-        tile.Named($"monster-{index}").Init(monsters[index]);
-        Decorate?.Invoke(tile, monsters[index]);
+        if (tile.Named($"monster-{index}").Init(monsters.ElementAtOrDefault(index)).monster is { } monster)
+            Decorate?.Invoke(tile, monster);
     }
 }

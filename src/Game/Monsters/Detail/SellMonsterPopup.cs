@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Saving;
+
 namespace Hatchvale.Game.Monsters.Detail;
 
 /// <summary>Names a monster's price, and sells it for that.</summary>
@@ -5,19 +7,16 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
 {
     private readonly Window window;
     private readonly MonsterPodium pedestal = new(zoom: 0.8f);
-    private readonly PriceTag gold = new(IconSize.Large);
-    private readonly PriceTag cell = new(IconSize.Large);
+    private readonly Row proceeds = new Row(Space.Medium).Anchored(Anchor.Center);
     private Action? sell;
 
     public SellMonsterPopup() => window = new Window(null, Hide);
 
     public void Show(MonsterStoredData monster, Action onSold)
     {
-        var price = GameData.GetMonsterSellCost(monster);
         window.Title.Localize("sell_0", Markup.Escape(monster.GetName()));
         pedestal.Monster.Show(monster);
-        gold.Show(ITEM.GOLD, price.Gold);
-        cell.Show(ITEM.CELL, price.Cells);
+        proceeds.Refill(PriceOf(monster).Select(item => new UIItem(item, size: 200).With(cell => cell.Amount.Saying(item.q))));
         sell = () =>
         {
             if (SellMonster(monster))
@@ -31,11 +30,7 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
         new Row(Space.Medium)
         {
             pedestal.Sized(400),
-            Panels.Well().Grow().Holding(new Column(Space.Small)
-            {
-                Labels.Heading("sell_gain"),
-                new Column(Space.Small) { gold.Anchored(Anchor.Left), cell.Anchored(Anchor.Left) }.Anchored(Anchor.Center),
-            }.Anchored(Anchor.MiddleBand)),
+            Panels.Well().Grow().Holding(new Column(Space.Medium) { Labels.Heading("sell_gain"), proceeds }.Anchored(Anchor.MiddleBand)),
         },
         Labels.Note("sell_warning"),
         new Row(Space.Large)
@@ -45,14 +40,20 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
         }.Anchored(Anchor.Center),
     });
 
+    private static Item[] PriceOf(MonsterStoredData monster)
+    {
+        var (gold, cells) = GameData.GetMonsterSellCost(monster);
+        return [new(ITEM.GOLD, gold), new(ITEM.CELL, cells)];
+    }
+
     private static bool SellMonster(MonsterStoredData monster)
     {
         var player = PlayerData.Instance;
         if (player.barns.ElementAtOrDefault(monster.box)?.monster[monster.indexInBox] != monster)
             return false;
-        var (gold, cells) = GameData.GetMonsterSellCost(monster);
         player.RemoveMonster(monster);
-        player.AddItems([new Item(ITEM.GOLD, gold), new Item(ITEM.CELL, cells)]);
+        player.AddItems(PriceOf(monster));
+        ProfileManager.Instance.ReCalculateCP();
         player.Save(checkCooldown: false, pushCloud: true);
         return true;
     }

@@ -1,4 +1,3 @@
-using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Detail;
 
 namespace Hatchvale.Game.Monsters.Eggs;
@@ -56,9 +55,5 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 
     private void Present(Node part) => part.AddTo(revealed).PopIn(BeatSeconds);
 
-    private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: () =>
-    {
-        ProfileManager.Instance.ReCalculateCP();
-        Hide();
-    });
+    private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: Hide);
 }

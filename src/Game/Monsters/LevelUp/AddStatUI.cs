@@ -45,10 +45,8 @@ public sealed class AddStatUI : Panel
 
     private void AddStat(int stat)
     {
-        if (!TrainingPoints.TryAdd(Monster, stat))
-            return;
-        Refresh();
-        view.ShowPowerup();
+        if (TrainingPoints.TryAdd(Monster, stat))
+            Refresh();
     }
 
     private void OnReset() => NotifyPopup.Instance.Show(
@@ -69,5 +67,6 @@ public sealed class AddStatUI : Panel
         Init();
         pointLeft.Punch();
         view.UpdateInfo();
+        view.ShowPowerup();
     }
 }

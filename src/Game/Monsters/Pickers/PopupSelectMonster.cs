@@ -6,9 +6,10 @@ namespace Hatchvale.Game.Monsters.Pickers;
 public sealed class PopupSelectMonster : SingletonPopup<PopupSelectMonster>
 {
     private const float TileSize = 168;
+    private const float ChoicesHeight = 792;
 
     private readonly Label guideTxt = Labels.Body();
-    private readonly Node choices = new Node().Wide(BoxBrowser.WidthFor(TileSize));
+    private readonly Node choices = new Node().Sized(BoxBrowser.WidthFor(TileSize), ChoicesHeight);
     private readonly Column side = new Column(Space.Small).Wide(600);
     private readonly CandidateCard card = new();
     private readonly ChunkyButton selectBtn = Buttons.Main("selectmon_choose", null).Anchored(Anchor.Fill).Named("choose");
@@ -29,9 +30,9 @@ public sealed class PopupSelectMonster : SingletonPopup<PopupSelectMonster>
     /// <param name="requirement">What a candidate has to be, for the message that there is none.</param>
     public PopupSelectMonster ShowList(string guideLine, IReadOnlyList<MonsterStoredData> list, string requirement)
     {
-        var grid = new MonsterGrid(DisplayMonster, TileSize) { Decorate = Decorate }.Named("candidates");
+        var grid = new MonsterGrid(DisplayMonster, TileSize, rows: 4) { Decorate = Decorate }.Named("candidates");
         grid.Show(list);
-        side.Active = list.Count > 0;
+        (side.Active, choices.Height) = list.Count > 0 ? (true, ChoicesHeight) : (false, ChoicesHeight / 2);
         var content = list.Count > 0 ? grid : Panels.Empty(Icons.Ui("search"), "selectmon_notmatch", requirement).Padded(Space.Huge);
         return Show(guideLine, Panels.Well().Padded(0).Holding(content), list.FirstOrDefault());
     }
@@ -44,7 +45,7 @@ public sealed class PopupSelectMonster : SingletonPopup<PopupSelectMonster>
             new Column(Space.Small)
             {
                 guideTxt,
-                new Row(Space.Medium) { choices, side.Holding(card.Grow(), selectBtn) }.Tall(792),
+                new Row(Space.Medium) { choices, side.Holding(card.Grow(), selectBtn) },
             },
         };
     }

@@ -36,7 +36,7 @@ public class BarnTests
             .WithMonster(FireStarter, 1, RARITY.RARE).WithMonster(WaterStarter, 2, RARITY.RARE)
             .WithMonster(FireAndDark, 3, RARITY.ALPHA).WithMonster(FireAndDark, 4, RARITY.COMMON));
 
-        game.GoToBarn().Tap("filter_rarity").Tap("RARE").Tap("ALPHA");
+        game.GoToBarn().Tap("RARE").Tap("ALPHA");
         Assert.Equal("1 2 3", game.TextOf("results"));
         Assert.False(game.IsVisible("sort_level"));
 
@@ -50,7 +50,7 @@ public class BarnTests
     {
         using var game = TestGame.AtHome(player => player.WithMonster(FireStarter, level: 7));
 
-        game.GoToBarn().Tap("filter_rarity").Tap("COMMON").Tap("monster-0").Tap("tab_level_up").Tap("level_up").Tap("back");
+        game.GoToBarn().Tap("COMMON").Tap("monster-0").Tap("tab_level_up").Tap("level_up").Tap("back");
 
         Assert.Equal("8", game.TextOf("results"));
         game.Tap("back").WaitForScene(Const.SCENE_HOME);

@@ -1,4 +1,5 @@
 using Hatchvale.Engine.Input;
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Detail;
 
 namespace Hatchvale.Game.Tests.Monsters.Detail;
@@ -71,6 +72,20 @@ public class MonsterViewTests
 
         Assert.True(game.OpenMonster().Tap("monster_skins").ShowsKey(reason));
         Assert.False(game.IsOpen<PopupMonsterSkin>());
+    }
+
+    [Theory]
+    [InlineData("monster_sell", "confirm-sale")]
+    [InlineData("training_reset", "yes")]
+    public void Power_that_is_given_up_no_longer_counts_for_the_player(string action, string confirm)
+    {
+        using var game = TestGame.AtHome(player => player.WithMonster(0, level: 9).With(ITEM.GEM, 10));
+        game.OpenMonster("tab_level_up").Tap("train-speed");
+        var before = ProfileManager.Instance.CombatPower;
+
+        game.Tap(action).Tap(confirm).Wait(1);
+
+        Assert.InRange(ProfileManager.Instance.CombatPower, 0, before - 1);
     }
 
     [Fact]

@@ -22,6 +22,19 @@ public class SacrificeTests
         Assert.InRange(game.Orbs().Divine, 5, 12);
     }
 
+    [Fact]
+    public void A_slow_double_tap_on_the_picker_does_not_fall_through_and_give_the_monster_up()
+    {
+        using var game = PlayerWith(0, 0, player => player.WithMonster(2, 40, RARITY.DIVINE));
+        var choose = game.GoToWorkshop("sacrifice").Tap("subject").Wait(1).Find<Node>("choose").ScreenBounds;
+        var overBothButtons = choose.Center - new Vector2(choose.Size.X * 0.4f, 0);
+
+        game.TapAt(overBothButtons).Wait(0.25f).TapAt(overBothButtons);
+        Assert.Single(game.Player.OwnedMonsters);
+
+        Assert.Empty(game.Wait(1).TapAt(overBothButtons).Player.OwnedMonsters);
+    }
+
     [Theory]
     [InlineData(0, 1, 5, 12)]
     [InlineData(1, 29, 22, 31)]

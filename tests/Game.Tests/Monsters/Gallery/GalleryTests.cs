@@ -13,7 +13,7 @@ public class GalleryTests
             .WithMonster(35, 40, RARITY.MYTHICAL).WithMonster(65, 40, RARITY.RARE).WithMonster(85, 40).WithMonster(85, 40, RARITY.ALPHA));
         var first = RecordJson.ToJson(game.Player.OwnedMonsters.First());
 
-        game.OpenGallery().Seal(0).Seal(1).Tap("slot-2/seal").Tap("candidate-1");
+        game.OpenGallery().Seal(0).Seal(1).Tap("slot-2/seal").Tap("monster-1");
         Assert.False(game.CanTap("PopupConfirmSeal/seal"));
         game.Tap("consent").DoubleTap("PopupConfirmSeal/seal").Tap("equip").Restart().CloseWindows();
         Assert.Equal([4, 1, 2], game.Player.GetGallery(0).r);

@@ -15,6 +15,7 @@ internal abstract partial class Workshop : Node
     protected const float FloorY = 860;
 
     private const float MainX = 470, FirstComponentX = 1010, ComponentSpacing = 345;
+    private const float OfferSeconds = 0.6f;
 
     private readonly Label guide = Labels.OnPaper().Named("guide");
     private readonly Node guideObj;
@@ -56,6 +57,10 @@ internal abstract partial class Workshop : Node
         var offer = new Row(Space.Large) { result, prices, action.Wide(340) };
         preview.Refill([Panels.Main().Padded(Space.Medium, Space.Small).Holding(offer)]);
         preview.Punch(0.04f);
+
+        // The button appears under the picker's own, where the second half of a double tap would use up monsters for good.
+        action.Interactable = false;
+        action.After(OfferSeconds, () => action.Interactable = true);
     }
 
     protected void PickFromBarn(string guideKey, Func<MonsterStoredData, bool> isLocked, Action<MonsterStoredData> onChosen) =>
