@@ -27,9 +27,12 @@ internal sealed class CollectionShots : IShotList
         new(nameof(PopupGallery), game => game.OpenGallery().Tap("gallery-1")),
         new($"{nameof(PopupGallery)}-activated", game => game.OpenGallery().Tap("gallery-4").Tap("equip").Tap("reroll").Tap("bonus-2"))
         {
-            Start = () => TestGame.AtHome(player => player.MidGame().WithGallery(4, RARITY.MYTHICAL)),
+            Start = WithFullGallery,
             Settle = 3,
         },
         new(nameof(PopupConfirmSeal), game => game.OpenGallery().Tap("gallery-1").Tap("slot-0/seal").Tap("consent")),
+        new($"{nameof(PopupConfirmSeal)}-unseal", game => game.OpenGallery().Tap("gallery-4").Tap("slot-0/unseal")) { Start = WithFullGallery },
     ];
+
+    private static TestGame WithFullGallery() => TestGame.AtHome(player => player.MidGame().WithGallery(4, RARITY.MYTHICAL));
 }
