@@ -15,7 +15,7 @@ public static class ShopCounter
         UIManager.Instance.ShowReward(goods);
     }
 
-    /// <summary>Saves without the throttle: paying in VIP crystals has already saved, and that file holds the payment without the goods.</summary>
+    /// <summary>Saves without the throttle, so that a crash cannot undo a sale or a claim.</summary>
     public static void Commit() => PlayerData.Instance.Save(checkCooldown: false, pushCloud: true);
 
     /// <summary>Takes the price, or nothing and offers the tab that sells the currency.</summary>

@@ -1,9 +1,6 @@
 namespace Hatchvale.Game.Economy.Vip;
 
-/// <summary>
-/// The player's VIP wallet. Its own saves are throttled and fall in the middle of a purchase,
-/// so a transaction that uses it ends with a forced save.
-/// </summary>
+/// <summary>The player's VIP wallet. Its own saves are throttled, so a transaction that uses it ends with a forced one.</summary>
 public sealed class VIPData
 {
     public const int MembershipPrice = 1000;
@@ -67,14 +64,12 @@ public sealed class VIPData
 
     public void AddRV(int amount) => rv += amount;
 
-    /// <summary>Trusts the caller to have checked <see cref="IsEnoughRV"/>.</summary>
+    /// <summary>Trusts the caller to have checked the balance.</summary>
     public void ConsumeRV(int amount)
     {
         rv -= amount;
         Commit();
     }
-
-    public bool IsEnoughRV(int amount) => rv >= amount;
 
     public bool HasSomeRedemption() => rv > 0;
 
@@ -84,8 +79,6 @@ public sealed class VIPData
         iv = true;
         ConsumeVipCrystal(MembershipPrice);
     }
-
-    public bool IsVIP() => iv;
 
     public int GetVIPLevel() => Level.Number;
 
@@ -115,7 +108,8 @@ public sealed class VIPData
 
     private int? PointsOfLevel => VipLevel.All.ElementAtOrDefault(GetVIPLevel() + 1)?.Points - Level.Points;
 
-    private static void SaveRecord() => PlayerData.Instance.Save(checkCooldown: true, pushCloud: true);
+    // The wallet changes in the middle of a transaction. Saving there would write a payment without its goods.
+    private static void SaveRecord() => MainThread.Post(() => PlayerData.Instance.Save(checkCooldown: true, pushCloud: true));
 
     private static void AnnounceBalance()
     {

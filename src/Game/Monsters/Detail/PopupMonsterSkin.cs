@@ -35,8 +35,6 @@ public sealed class PopupMonsterSkin : SingletonPopup<PopupMonsterSkin>
         if (!UIManager.Instance.TryPay(new Item(ITEM.VIP_GEM, look.Price)))
             return false;
         Player.AddItem(Item.Skin((SKIN)(race * SkinsPerSpecies + look.Skin)));
-
-        // Unthrottled: the wallet has just saved the payment, without the skin.
         Player.Save(checkCooldown: false, pushCloud: true);
         return true;
     }

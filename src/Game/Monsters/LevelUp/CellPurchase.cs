@@ -16,12 +16,7 @@ public static class CellPurchase
 
     private static void Grant(int packs)
     {
-        Item[] cells = [new(ITEM.CELL, packs * CellsPerCrystal)];
-        PlayerData.Instance.AddItems(cells);
+        ShopCounter.Deliver(new Item(ITEM.CELL, packs * CellsPerCrystal));
         AnalysticManager.LogBuyCell();
-
-        // Unthrottled: the wallet has just saved the payment, without the cells.
-        PlayerData.Instance.Save(checkCooldown: false, pushCloud: true);
-        UIManager.Instance.ShowReward(cells);
     }
 }

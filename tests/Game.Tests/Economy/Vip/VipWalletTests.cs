@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
 
 namespace Hatchvale.Game.Tests.Economy.Vip;
@@ -37,6 +38,21 @@ public sealed class VipWalletTests : IDisposable
         Assert.True(events.HasFirstPurchaseAndStillNotClaimed());
         events.SetClaimFirstPurchase(200);
         Assert.False(events.HasFirstPurchaseAndStillNotClaimed());
+    }
+
+    [Fact]
+    public void A_payment_reaches_the_disk_only_together_with_its_goods()
+    {
+        game.Player.With(ITEM.VIP_GEM, 100).Saved();
+        game.Advance(6);
+
+        Wallet.ConsumeVipCrystal(100);
+        Assert.Equal(100, SaveFile.Read()?.vd.vc);
+        game.Player.With(ITEM.CANDY, 3);
+        game.Step();
+        game.Restart();
+
+        Assert.Equal((0, 3), (Wallet.vc, game.Record.GetItemQuantity(ITEM.CANDY)));
     }
 
     [Fact]
