@@ -19,6 +19,7 @@ internal sealed class ShopShots : IShotList
         new($"{nameof(ShopPopup)}-sold-out", game => game.OpenShop(SHOP_TAB.LIMIT_OFFER)
             .Tap("free-GOLD/claim").Tap("continue").Tap("daily-stone-1/buy").Tap("confirm").Tap("continue")),
         new(nameof(PopupBuyConfirm), game => game.OpenShop(SHOP_TAB.EGG).Tap("egg-MYTHICAL/buy").Tap("plus").Tap("pay-vip")),
+        new($"{nameof(PopupBuyConfirm)}-gold", game => game.OpenShop(SHOP_TAB.CURRENCY).Tap("gold-40000/buy").Tap("plus")),
         new(nameof(PopupBuyNonSelect), game => game.OpenShop(SHOP_TAB.LIMIT_OFFER).Tap("cell-pack/buy")),
         new(nameof(StarterPackPopup), _ => StarterPackPopup.Instance.Show()),
         new(nameof(PopupSpecialOffer), _ => PopupSpecialOffer.Instance.Show()),

@@ -8,7 +8,8 @@ public sealed class PopupBuyNonSelect : QuantityDialog<PopupBuyNonSelect>
         Item spendItem, Item buyItem, int cost, bool insideShop, Action<int>? yes, Action? no = null, int? per = null, bool canChangeQuantity = true)
     {
         Currency = spendItem.t;
-        PerUnit.Saying($" /{per}").Active = per is not null;
-        Offer(buyItem, cost, insideShop, canChangeQuantity, yes, no);
+        PerUnit.Refill([Labels.Amount().Saying($" /{per}"), Icons.Of(buyItem).ToImage(IconSize.Small)]);
+        PerUnit.Active = per is not null;
+        Offer(buyItem.WithQuantity(per ?? buyItem.q), cost, insideShop, canChangeQuantity, yes, no);
     }
 }

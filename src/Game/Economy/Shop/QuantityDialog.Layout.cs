@@ -6,6 +6,7 @@ namespace Hatchvale.Game.Economy.Shop;
 public abstract partial class QuantityDialog<T>
 {
     private readonly Node ware = new();
+    private readonly Label goods = Labels.Heading().Named("goods");
     private readonly PriceTag unitPrice = new PriceTag().Named("unit-price");
     private readonly PriceTag total = new PriceTag().Named("total");
     private readonly Label vipExp = Labels.Tag().Colored(Palette.Royal.Top).Named("vip-points");
@@ -17,7 +18,7 @@ public abstract partial class QuantityDialog<T>
     protected Column Bill { get; } = new(Space.Small) { Justify = 0.5f };
 
     /// <summary>Follows the unit price, to say how much one unit holds.</summary>
-    protected Label PerUnit { get; } = Labels.Amount().Hidden();
+    protected Row PerUnit { get; } = new Row(Space.Tiny).Hidden();
 
     protected static Row Line(string key, params Node[] values) =>
         new Row(Space.Tiny) { Labels.Body(key).Left().Grow(), values }.Tall(ChunkyButton.SmallHeight);
@@ -44,9 +45,9 @@ public abstract partial class QuantityDialog<T>
     private void Present(Item item, bool canChangeQuantity)
     {
         var about = ItemCatalogue.GetUIItemData(item);
-        var card = new WareCard(about.titleName, WareCard.ToneOf(item), Icons.Of(item).ToImage(200));
+        var card = new WareCard(about.titleName, WareCard.ToneOf(item), Icons.Of(item).ToImage(176));
         card.Title.Wrapping();
-        ware.Refill([card.Counting(item)]);
+        ware.Refill([card.Above(goods).Counting(item)]);
         window.Title.Text = item.t.ToString();
         (stepper.Interactable, stepper.Greyscale, stepper.Opacity) = (canChangeQuantity, !canChangeQuantity, canChangeQuantity ? 1 : 0.6f);
     }

@@ -8,6 +8,7 @@ public abstract partial class QuantityDialog<T> : SingletonPopup<T> where T : Qu
     private const int MaxQuantity = 1000;
 
     private int cost;
+    private int unitSize;
     private int currentQuantity = 1;
     private bool isInsideShop;
     private Action<int>? yes;
@@ -27,7 +28,7 @@ public abstract partial class QuantityDialog<T> : SingletonPopup<T> where T : Qu
 
     protected void Offer(Item item, int unitCost, bool insideShop, bool canChangeQuantity, Action<int>? onBought, Action? onDeclined)
     {
-        (cost, isInsideShop, yes, no) = (unitCost, insideShop, onBought, onDeclined);
+        (cost, unitSize, isInsideShop, yes, no) = (unitCost, item.q, insideShop, onBought, onDeclined);
         Present(item, canChangeQuantity);
         SetQuantity(1);
         Open();
@@ -71,6 +72,7 @@ public abstract partial class QuantityDialog<T> : SingletonPopup<T> where T : Qu
     {
         if (quantityField.Text != currentQuantity.ToString())
             quantityField.Text = currentQuantity.ToString();
+        goods.Text = $"x{unitSize * currentQuantity}";
         unitPrice.Show(Currency, cost);
         total.Show(Currency, Total, affordable: PlayerData.Instance.GetItemQuantity(Currency) >= Total);
         vipExp.Saying($"+{Total} {Localization.Get("vipexperience")}").Active = Currency == ITEM.VIP_GEM;

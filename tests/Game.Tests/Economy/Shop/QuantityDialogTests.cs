@@ -24,6 +24,13 @@ public class QuantityDialogTests
         Assert.Equal("1", game.Type("quantity", "1").Tap("minus").TextOf("quantity"));
     }
 
+    [Fact]
+    public void The_dialog_says_how_much_the_chosen_packs_hold()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Equal("x80000", game.OpenShop(SHOP_TAB.CURRENCY).Tap("gold-40000/buy").Tap("plus").TextOf("goods"));
+    }
+
     [Theory]
     [InlineData(80, 40, 1)]
     [InlineData(39, 39, 0)]
