@@ -3,6 +3,7 @@ namespace Hatchvale.Game.Platform.Adverts;
 /// <summary>Something that happened to an advert. A failure says why.</summary>
 public sealed record AdReport(AdFormat Format, AdEvent Event, string Reason = "");
 
+/// <summary>The steps in an advert's life.</summary>
 public enum AdEvent
 {
     Loaded,
