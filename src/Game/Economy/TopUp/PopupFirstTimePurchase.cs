@@ -17,6 +17,9 @@ public sealed class PopupFirstTimePurchase : SingletonPopup<PopupFirstTimePurcha
     {
         EventManager.StartListening(this, EventNames.PurchaseComplete, CheckHint);
         CheckHint();
+
+        // A record that comes with a sign-in has its own event period.
+        PlayerData.Replaced.Subscribe(this, Hide);
         var isEventExpire = TopUps.IsExpired();
         var rows = VIPManager.Instance.mFirstRecharge2005001000.Select((gift, tier) => new FirstGiftRow(gift, tier, isEventExpire));
         var poster = new Poster(Palette.Danger.Bottom, Labels.Body("first_purchase_des"), Buttons.Main("top_up", GoShoping, Icons.Of(ITEM.VIP_GEM)));

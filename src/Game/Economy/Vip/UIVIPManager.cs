@@ -23,7 +23,6 @@ public sealed class UIVIPManager : Column
             Buttons.Menu(Icons.Menu("redeem"), "home_redeem", () => PopupRedeem.Instance.Show()).Holding(notiRedeem),
         ]);
         EventManager.StartListening(this, EventNames.VipUpdate, OnChange);
-        EventManager.StartListening(this, EventNames.LoginSuccess, OnChange);
 
         // Gaining vouchers raises no event.
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, _ => OnChange());

@@ -29,4 +29,7 @@ public sealed class VIPManager : SingletonComponent<VIPManager>
         dateExpire = EventPeriod.ThisMonth.Dates;
         Redemptions = [.. Enum.GetValues<REDEMP_TAB>().Select(RedemptionTables.PackageOf)];
     }
+
+    // The VIP windows lead to the store, whose sign-in may bring another wallet while they are open.
+    protected override void OnStart() => PlayerData.Replaced.Subscribe(this, () => EventManager.TriggerEvent(EventNames.VipUpdate));
 }

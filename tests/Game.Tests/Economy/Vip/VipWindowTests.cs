@@ -37,4 +37,25 @@ public class VipWindowTests
         Assert.Contains("Claimed", game.Tap("home_vip").Tap("vip_rewards").TextOf("level-3"));
         Assert.True(game.Wait(1).CanTap("level-2/claim"));
     }
+
+    [Fact]
+    public void Windows_left_under_the_shop_do_not_go_on_showing_a_replaced_record()
+    {
+        using var game = TestGame.AtHome();
+        game.Tap("home_first_purchase").Tap("top_up");
+        SignInAsMember();
+        Assert.False(game.Tap("ShopPopup/close").Wait(1).IsVisible("top_up"));
+
+        game.Player.vd.iv = false;
+        game.Tap("home_vip").Tap("join").Tap("yes").WaitFor("gem_pack_1");
+        SignInAsMember();
+        Assert.True(game.Tap("ShopPopup/close").Wait(1).ShowsKey("vip_active"));
+
+        void SignInAsMember()
+        {
+            var member = PlayerData.FromJson(game.Player.ToJson())!;
+            member.vd.iv = true;
+            PlayerData.Instance = member;
+        }
+    }
 }
