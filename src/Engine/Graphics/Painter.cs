@@ -18,6 +18,9 @@ public sealed class Painter
     /// <summary>Pixels per design pixel that pictures are rasterised for. Animated scaling leaves it alone.</summary>
     public float Density { get; set; }
 
+    /// <summary>Until this node is reached, nothing is drawn: it is going to be painted over.</summary>
+    internal Node? Cover { get; set; }
+
     public Saved Save() => new(canvas.Save(), opacity, shading, Density);
 
     public void Restore(in Saved saved)

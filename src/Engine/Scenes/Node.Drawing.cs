@@ -33,6 +33,12 @@ public partial class Node
     /// <summary>A shake's displacement, kept apart so that it does not fight a move.</summary>
     internal Vector2 Jolt { get; set; }
 
+    /// <summary>Whether the node paints the whole screen, so that nothing behind it needs drawing.</summary>
+    internal virtual bool HidesTheScreen => false;
+
+    /// <summary>Whether nothing, here or further up, has faded, moved, shrunk or cut the node.</summary>
+    internal bool IsUndisturbed => Active && Opacity >= 1 && !Clips && LocalMatrix.IsIdentity && ChildMatrix.IsIdentity && Parent?.IsUndisturbed != false;
+
     /// <summary>What a camera or a scroll view does to its children.</summary>
     protected virtual Matrix3x2 ChildMatrix => Matrix3x2.Identity;
 
@@ -73,8 +79,10 @@ public partial class Node
 
     internal void Draw(Painter painter)
     {
-        if (!Active || Opacity <= 0)
+        if (!Active || Opacity <= 0 || painter.Cover?.IsWithin(this) == false)
             return;
+        if (painter.Cover == this)
+            painter.Cover = null;
         var saved = painter.Save();
         try
         {

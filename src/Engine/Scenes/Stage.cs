@@ -110,6 +110,7 @@ public static class Stage
     {
         canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, PixelScale);
+        Painter.Cover = ActiveNodes.FindLast(static node => node.HidesTheScreen);
         Root.Draw(Painter);
         Raster.Trim();
     }

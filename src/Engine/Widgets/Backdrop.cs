@@ -5,6 +5,8 @@ public sealed class Backdrop(string art) : Node
 {
     public Picture Picture { get; set; } = Art.Get(art);
 
+    internal override bool HidesTheScreen => !IsDestroyed && Size == Stage.Size && IsUndisturbed;
+
     protected override void OnDraw(Painter painter)
     {
         var cover = Stage.Size / Picture.Bounds.Size;
