@@ -51,10 +51,17 @@ public static class CheckInCalendar
 
     private static JsonObject ToItem(Reward reward) => new()
     {
+        ["id"] = "",
         ["t"] = (int)reward.Kind,
+        ["r"] = 0,
+        ["n"] = "",
+        ["d"] = "",
         ["q"] = reward.Quantity,
         ["st"] = (int)reward.Element,
+        ["ft"] = 0,
         ["et"] = (int)reward.Egg,
+        ["skt"] = 0,
+        ["v"] = false,
         ["gst"] = reward.Orb,
     };
 

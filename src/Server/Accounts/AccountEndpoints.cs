@@ -25,7 +25,7 @@ public static class AccountEndpoints
         services.AddAuthentication(IdentityConstants.BearerScheme).AddBearerToken(IdentityConstants.BearerScheme);
         services.AddAuthorization();
         services.AddIdentityCore<IdentityUser>(Configure).AddEntityFrameworkStores<Database>().AddSignInManager();
-        services.AddScoped<TokenIssuer>().AddScoped<OperatorAccount>();
+        services.AddScoped<TokenIssuer>().AddScoped<OperatorAccount>().AddSingleton<SignInTurns>();
     }
 
     internal static void MapAccounts(this IEndpointRouteBuilder app)
@@ -70,15 +70,14 @@ public static class AccountEndpoints
         return Results.Conflict();
     }
 
-    private static async Task<IResult> SignIn(Credentials credentials, SignInManager<IdentityUser> signIns, OperatorAccount op, TokenIssuer tokens)
+    private static async Task<IResult> SignIn(
+        Credentials credentials, SignInManager<IdentityUser> signIns, SignInTurns turns, OperatorAccount op, TokenIssuer tokens)
     {
         if (!IsWellFormed(credentials))
             return Results.BadRequest();
 
-        var account = await signIns.UserManager.FindByNameAsync(op.HasAddress(credentials.Email) ? OperatorAccount.Id : credentials.Email);
-        return account is not null && (await signIns.CheckPasswordSignInAsync(account, credentials.Password, lockoutOnFailure: true)).Succeeded
-            ? Results.Ok(await tokens.Issue(account))
-            : Results.Unauthorized();
+        var name = op.HasAddress(credentials.Email) ? OperatorAccount.Id : credentials.Email;
+        return await turns.Try(signIns, name, credentials.Password) is { } account ? Results.Ok(await tokens.Issue(account)) : Results.Unauthorized();
     }
 
     private static async Task<IResult> Refresh(RefreshRequest request, TokenIssuer tokens) =>

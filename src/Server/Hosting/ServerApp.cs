@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Hatchvale.Server.Accounts;
 using Hatchvale.Server.Chat;
@@ -18,6 +19,7 @@ internal static class ServerApp
         AddServices(builder.Services, settings);
 
         var app = builder.Build();
+        app.Use(RefuseOtherCharsets);
         app.MapAccounts();
         app.MapRecords();
         app.MapHub<RoomHub>(Routes.RoomHub);
@@ -40,6 +42,13 @@ internal static class ServerApp
             .AddHubOptions<RoomHub>(options => options.MaximumReceiveMessageSize = RoomHub.LargestMessage)
             .AddHubOptions<ChatHub>(options => options.MaximumReceiveMessageSize = ChatHub.LargestMessage);
     }
+
+    // The JSON binder would answer a character set that it does not know with a server error.
+    private static Task RefuseOtherCharsets(HttpContext context, RequestDelegate next) =>
+        context.Request.GetTypedHeaders().ContentType?.Charset is { HasValue: true } charset
+        && !charset.Equals(Encoding.UTF8.WebName, StringComparison.OrdinalIgnoreCase)
+            ? Results.StatusCode(StatusCodes.Status415UnsupportedMediaType).ExecuteAsync(context)
+            : next(context);
 
     private static void RefuseNulls(JsonSerializerOptions options)
     {

@@ -74,6 +74,10 @@ public sealed class RecordService(IRecordStore store)
     /// <summary>The account status is the moderators' alone, even when a ban lands in the middle of this write.</summary>
     private async Task<RecordAnswer> WriteOwnSession(RecordPath path, JsonObject session)
     {
+        // A moderator reads the session before banning, so one that the game cannot read would be safe from a ban.
+        if (!session.Holds<bool>("signedin") || !session.Holds<string>("deviceID"))
+            return HttpStatusCode.BadRequest;
+
         string? stored;
         do
         {

@@ -32,6 +32,10 @@ internal static class UntrustedJson
     public static string Text(this JsonNode? record, string key) =>
         record?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
+    /// <summary>Whether a key is absent or has a value of that type.</summary>
+    public static bool Holds<T>(this JsonNode record, string key) =>
+        record[key] is not { } node || (node is JsonValue value && value.TryGetValue<T>(out _));
+
     /// <summary>An absent key is 0; one that holds no whole number is null.</summary>
     public static long? Number(this JsonNode record, string key) => record[key] switch
     {

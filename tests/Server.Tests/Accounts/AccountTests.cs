@@ -21,16 +21,17 @@ public sealed class AccountTests : ServerTest
         {
             foreach (var body in new[] { "", "{", "{}", "null", """{"email":null,"password":null,"refreshToken":null}""", new string(' ', 20_000) })
                 Assert.InRange((int)(await server.Send(HttpMethod.Post, route, body)).Status, 400, 499);
+            Assert.InRange((int)(await server.Send(HttpMethod.Post, route, "{}", charset: "unheard-of")).Status, 400, 499);
         }
     }
 
     [SkippableTheory, OnEachEngine]
-    public async Task Repeated_failures_lock_the_account(Engine engine)
+    public async Task Five_failures_lock_the_account_even_when_they_arrive_together(Engine engine)
     {
         var server = await Start(engine);
         await server.Register("ann@example.com");
-        for (var attempt = 0; attempt < 5; attempt++)
-            await server.Enter(Routes.SignIn, new Credentials("ann@example.com", "another password"));
+        string[] spellings = ["ann", "Ann", "aNn", "anN", "ANN"];
+        await Task.WhenAll(spellings.Select(name => server.Enter(Routes.SignIn, new Credentials($"{name}@example.com", "another password"))));
 
         Assert.Null(await server.Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
     }

@@ -56,6 +56,8 @@ public sealed class RecordTests : ServerTest
         var (session, row) = ($"/SessionState/{ann.Id}", $$"""{"id":"{{ann.Id}}"}""");
         await ann.Write(session, """{"ast":"--"}""");
         Assert.Equal("", (string?)(await ann.Read(session))?["ast"]);
+        foreach (var unreadable in new[] { """{"signedin":"yes"}""", """{"deviceID":5}""" })
+            Assert.Equal(HttpStatusCode.BadRequest, await ann.TryWrite(session, unreadable));
 
         var claims = Enumerable.Range(0, 40).Select(_ => ann.Write(session, """{"deviceID":"phone","ast":""}""")).ToList();
         await Task.WhenAll([.. claims, op.Write(session, """{"ast":"--"}""")]);

@@ -41,10 +41,10 @@ internal sealed record Client(Uri Address, AccountTokens? Tokens = null)
 
     public async Task Write(string path, string? json) => Assert.Equal(HttpStatusCode.NoContent, await TryWrite(path, json));
 
-    public async Task<(HttpStatusCode Status, string Text)> Send(HttpMethod method, string route, string? json = null)
+    public async Task<(HttpStatusCode Status, string Text)> Send(HttpMethod method, string route, string? json = null, string charset = "utf-8")
     {
         using var request = new HttpRequestMessage(method, new Uri(Address, route));
-        request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
+        request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json", charset));
         request.Headers.Authorization = Tokens is null ? null : new AuthenticationHeaderValue("Bearer", Tokens.AccessToken);
         request.Headers.ExpectContinue = json is not null;
         using var response = await Http.SendAsync(request);
