@@ -45,6 +45,14 @@ public sealed class PlayerBuilder
 
     public PlayerBuilder WithMonster(MonsterStoredData monster) => Change(record => record.AddMonster(monster)).Recount();
 
+    /// <summary>A large collection at the top level, one species after another.</summary>
+    public PlayerBuilder WithMonsters(int count) => Change(record =>
+    {
+        var species = GameData.AllSpecies.Count();
+        for (var i = 0; i < count; i++)
+            record.AddMonster(Monster(i % species, GameData.MaxMonsterLevel));
+    }).Recount();
+
     /// <summary>Puts the first monsters owned into the arena team.</summary>
     public PlayerBuilder WithArenaTeam() => Change(record =>
     {

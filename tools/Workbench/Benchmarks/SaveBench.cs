@@ -15,9 +15,7 @@ internal sealed class SaveBench : ICommand
     {
         using var game = new RecordSandbox();
         var monsters = line.Number("monsters", 300);
-        var species = GameData.AllSpecies.Count();
-        for (var i = 0; i < monsters; i++)
-            game.Record.AddMonster(PlayerBuilder.Monster(i % species, level: 40));
+        game.Player.WithMonsters(monsters);
 
         var samples = Enumerable.Range(0, WarmUpSaves + line.Number("saves", 200)).Select(_ => TimeSave(game.Record)).ToList()[WarmUpSaves..];
         Figure.Print("save_ms", Figure.Percentile(samples, 0.5));

@@ -37,14 +37,7 @@ internal sealed class ServerBench : ICommand
     {
         DataReader.Read();
         ProfileManager.Instance.CreateOrLoadLocalData();
-        var player = new PlayerBuilder().Change(record => record.e = "player@example.com");
-        for (var species = 1; species <= Monsters; species++)
-        {
-            if (player.Record.GetFreeSlotInBarn() is null)
-                player.Record.AddBarnBox();
-            player.WithMonster(species, level: 30);
-        }
-
+        var player = new PlayerBuilder().WithMonsters(Monsters).Change(record => record.e = "player@example.com");
         player.Record.UpdatePublicProfile();
         return player.Record;
     }
