@@ -7,7 +7,7 @@ namespace Hatchvale.Game.Arena.Boards;
 /// <summary>What the administrator can do from a leaderboard. The server obeys nobody else.</summary>
 internal static class Moderation
 {
-    /// <summary>Takes a player off a board and bans the account. The three steps do not wait for each other, and skip what is missing.</summary>
+    /// <summary>Takes a player off a board and bans the account. The three steps do not wait for each other.</summary>
     public static void DisableUserAndDeleteRecord(string boardPath, string uid)
     {
         var database = CloudServiceManager.Instance.GetDatabaseManager();
@@ -25,7 +25,9 @@ internal static class Moderation
 
         void MarkSession(CloudAnswer<SessionState> answer)
         {
-            if (answer.Value is { } session)
+            // A doctored game can publish rows without ever having claimed a session.
+            var session = answer.Value ?? new SessionState();
+            if (answer.IsKnown)
                 database.PushOtherSessionState(new SessionState(session.signedin, session.deviceID, SessionState.BannedStatus), uid);
         }
     }

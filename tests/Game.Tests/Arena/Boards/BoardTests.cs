@@ -97,6 +97,17 @@ public class BoardTests
     }
 
     [Fact]
+    public void A_player_who_never_claimed_a_session_is_banned_too()
+    {
+        using var game = TestGame.AtHome(player => player.MidGame()).SignIn().CloseWindows().FillBoards();
+        game.Settings.AdminId = game.Server.Settings.AdminId = game.Player.userID;
+
+        game.Tap("home_ranking").Tap("rank-2/ban").AwaitAnswers();
+
+        Assert.True(game.Server.Read<SessionState>(RecordPaths.SessionState + Rival(2).id)?.IsBanned);
+    }
+
+    [Fact]
     public void The_tower_board_shows_the_score_and_three_monsters_and_copies_an_id()
     {
         using var game = TestGame.AtHome(player => player.MidGame()).FillBoards().GoToTower().Tap("tower_ranking").Tap("rank-2/copy");
