@@ -17,7 +17,8 @@ internal sealed class AccountPanel : Column
         [
             Card("signed_in_as", new Row(Space.Small) { Icons.Ui("mail").ToImage(), email.Grow() }),
             Card("trainer_name", new Row(Space.Small) { playerName.Grow(), Buttons.Round("edit", OpenEditName, size: ChunkyButton.SmallHeight) }),
-            Labels.Note("one_device_des").Grow(),
+            Panels.Well().Padded(Space.Medium).Grow()
+                .Holding(new Row(Space.Small) { Icons.Ui("info").ToImage(), Labels.Body("one_device_des").Left().Grow() }),
             Buttons.Danger("logout", signOut, Icons.Ui("sign-out")),
         ]);
     }

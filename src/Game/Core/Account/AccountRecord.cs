@@ -13,8 +13,8 @@ public static class AccountRecord
 
     public static Item WelcomeGift => new(ITEM.GEM, WelcomeGems);
 
-    /// <summary>Monster ids count up from 1 and are never handed out again.</summary>
-    public static bool NeverHadMonster => PlayerData.Instance is { monC: <= 1 } record && !record.OwnedMonsters.Any();
+    /// <summary>Signing in ends the tutorial, which is where others get their first monster. Ids count up from 1 and are never reused.</summary>
+    public static bool IsStarterDue => PlayerData.Instance is { isLoggedin: true, monC: <= 1 } record && !record.OwnedMonsters.Any();
 
     /// <summary>
     /// The account's record replaces the local one. An account without a record takes over the local progress,
@@ -40,6 +40,7 @@ public static class AccountRecord
 
         SeasonRankManager.Instance.InitSeasonData();
         record.newDr.UpdateRewardData();
+        ProfileManager.Instance.ReCalculateCP();
         record.Save(checkCooldown: false, pushCloud: true);
         EventManager.TriggerEvent(EventNames.LoginSuccess);
         return earnsGift;
@@ -51,6 +52,7 @@ public static class AccountRecord
         var record = PlayerData.CreateNew();
         record.tutPhase = PlayerData.TutorialFinished;
         Replace(record);
+        ProfileManager.Instance.ReCalculateCP();
         record.Save(checkCooldown: false, pushCloud: false);
     }
 
@@ -58,6 +60,5 @@ public static class AccountRecord
     {
         PlayerData.Instance = record;
         QuestManager.Instance.Init();
-        ProfileManager.Instance.ReCalculateCP();
     }
 }

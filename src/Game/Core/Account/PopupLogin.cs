@@ -72,10 +72,11 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
         }
 
         ShowAccount(user, SyncMark.Syncing);
-        new SignIn(Database, user, OnSignInEnded).Start();
+        var localRecord = PlayerData.Instance;
+        new SignIn(Database, user, result => OnSignInEnded(result, isReplaced: PlayerData.Instance != localRecord)).Start();
     }
 
-    private void OnSignInEnded(SignInResult result)
+    private void OnSignInEnded(SignInResult result, bool isReplaced)
     {
         UIManager.Instance.HideLoading();
         switch (result)
@@ -89,19 +90,22 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
                 break;
             default:
                 ShowMark(SyncMark.Success);
-                Welcome(withGift: result == SignInResult.DoneWithGift);
+                Welcome(withGift: result == SignInResult.DoneWithGift, isReplaced);
                 break;
         }
     }
 
-    private void Welcome(bool withGift)
+    private void Welcome(bool withGift, bool isReplaced)
     {
         // Whatever else is open was filled from the record that has just been replaced.
         PopupManagerNol.Instance.CloseAllPopup();
-        UIManager.Instance.LoadMenuScene(SceneManager.CurrentName);
+
+        // Reloading a chapter's map would file this device's run in the account's record, over its own.
+        var leavesRun = isReplaced && SceneManager.CurrentName == Const.SCENE_CAMPAIGN;
+        UIManager.Instance.LoadMenuScene(leavesRun ? Const.SCENE_HOME : SceneManager.CurrentName);
         if (withGift)
             UIManager.Instance.ShowReward([AccountRecord.WelcomeGift]);
-        if (AccountRecord.NeverHadMonster)
+        if (AccountRecord.IsStarterDue)
             SelectStarterPopup.Instance.Show();
     }
 

@@ -1,5 +1,6 @@
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
 
 namespace Hatchvale.Game.Core.Account;
@@ -34,7 +35,7 @@ public static class SessionGuard
     private static void OnBanned()
     {
         PlayerData.Instance.accsst = SessionState.BannedStatus;
-        Database.SignOut();
+        SignOut();
         var links = GameSettings.Current.Community;
         NotifyPopup.Instance.Show(
             Localization.Get("opps"), Localization.Get("somethingwrong"),
@@ -44,8 +45,15 @@ public static class SessionGuard
 
     private static void OnForeignDevice()
     {
-        Database.SignOut();
+        SignOut();
         NotifyPopup.Instance.Show(Localization.Get("message"), Localization.Get("login_9"), Localization.Get("ok"), StartAfresh, "No", null);
+    }
+
+    // Saved at once: after a crash the record would still claim an account that the device no longer holds.
+    private static void SignOut()
+    {
+        Database.SignOut();
+        ProfileManager.Instance.SaveDataToLocal();
     }
 
     private static void StartAfresh()

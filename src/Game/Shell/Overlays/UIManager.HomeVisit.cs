@@ -2,6 +2,7 @@ using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Economy.Store;
 using Hatchvale.Game.Economy.TopUp;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Monsters.Starters;
 using Hatchvale.Game.Progression.Results;
 
 namespace Hatchvale.Game.Shell.Overlays;
@@ -22,6 +23,13 @@ public sealed partial class UIManager
     /// <summary>Opens at most one reminder or offer, in an order that turns with the visits, and then any level-up that is due.</summary>
     public void TryShowAnyPopout()
     {
+        // The game was closed on the pick that follows a sign-in.
+        if (AccountRecord.IsStarterDue)
+        {
+            SelectStarterPopup.Instance.Show();
+            return;
+        }
+
         // The first chapter can bring the level for offers, and one would cover the rest of the tutorial.
         if (IsPastTutorial && Player.GetLevel() >= FirstOfferLevel)
         {

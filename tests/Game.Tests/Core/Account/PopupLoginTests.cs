@@ -113,7 +113,8 @@ public sealed class PopupLoginTests : IDisposable
         game.SignIn();
         server.Write(RecordPaths.SessionState + game.Player.userID, new SessionState(true, game.Player.dvid, SessionState.BannedStatus));
         game.Player.Save(checkCooldown: false, pushCloud: true);
-        game.Wait(6).Tap("NotifyPopup/close").OpenAccountWindow().CreateAccount("other@example.com").Tap("continue");
+        Assert.False(game.Wait(6).Kill().Player.isLoggedin);
+        game.CloseWindows().OpenAccountWindow().CreateAccount("other@example.com").Tap("continue");
 
         Assert.Equal((0, ""), (game.Owned(ITEM.GOLD), game.Player.accsst));
         Assert.True(game.IsOpen<SelectStarterPopup>());
@@ -127,6 +128,18 @@ public sealed class PopupLoginTests : IDisposable
         game.OpenAccountWindow().Tap("logout").TapText("Yes").Restart().CloseWindows();
 
         Assert.True(game.OpenAccountWindow().CreateAccount("other@example.com").IsOpen<SelectStarterPopup>());
+        Assert.True(game.Restart().IsOpen<SelectStarterPopup>());
+    }
+
+    [Fact]
+    public void Signing_in_on_a_chapters_map_leaves_the_accounts_own_run_alone()
+    {
+        server.WriteJson(RecordPaths.UserProfile + server.AddAccount(Email), """{"rewardLogin":1,"_hc":6,"_mc":5}""");
+        game.GoToStory().StartChapter(0, 0);
+        PopupLogin.Instance.Show();
+        game.TypeCredentials(Email).AwaitAnswers().Wait(3);
+
+        Assert.Equal((Const.SCENE_HOME, 5), (game.Scene, game.Player._mc));
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public class StoreTests
     [Fact]
     public void The_offers_of_a_home_visit_close_and_sell_their_pack()
     {
-        using var game = TestGame.AtHome(player => player.AtLevel(3).Change(record => record.stp = [true, true, false, false, false])).SignIn();
+        using var game = TestGame.AtHome(player => player
+            .WithMonster(0).AtLevel(3).Change(record => record.stp = [true, true, false, false, false])).SignIn();
 
         ComeHomeUntil<StarterPackPopup>();
         Assert.True(game.Wait(0.5f).ShowsKey("titlestarterpack3"));
