@@ -20,7 +20,7 @@ public sealed partial class PopupLogin
                     Celebration.Glow(Palette.Highlight.WithAlpha(0.45f), size: 400),
                     new MonsterView { Zoom = 2 }.Show(MascotSpecies).Spaced(Space.Medium),
                 }.Grow(),
-                markSlot.Tall(220),
+                markSlot.Tall(248),
             }),
             new Node { panelLogin, panelSignup, panelAccountInfo }.Grow(),
         }.Tall(640).Spaced(new Insets(Top: Space.Tiny)),
@@ -34,7 +34,7 @@ public sealed partial class PopupLogin
 
     private static Node Gift() => Panels.Card().Holding(new Row(Space.Tiny)
     {
-        Labels.Tag("login_gift").Left().Grow(),
+        Labels.Note("login_gift").Left().Grow(),
         Icons.Of(ITEM.GEM).ToImage(),
         Labels.Amount().Saying($"+{AccountRecord.WelcomeGift.q}"),
     });
