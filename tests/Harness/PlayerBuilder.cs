@@ -66,7 +66,7 @@ public sealed class PlayerBuilder
 
     public PlayerBuilder AsVip(int level) => Change(record => (record.vd.iv, record.vd.vp) = (true, VipLevel.All[level].Points));
 
-    /// <summary>Finishes the first chapters on easy by a direct route, and the first <paramref name="mastered"/> with every node discovered.</summary>
+    /// <summary>Finishes the first chapters on easy by a direct route, and the first <paramref name="mastered"/> with every node found.</summary>
     public PlayerBuilder WithChaptersCleared(int chapters, int mastered = 0)
     {
         for (var chapter = 0; chapter < Math.Min(chapters, Const.CAMPAIGN_NUMBER); chapter++)

@@ -76,7 +76,7 @@ public sealed class RecordTests : ServerTest
         var server = await Start(engine);
         var players = await Task.WhenAll(Enumerable.Range(0, 52).Select(index => server.Register($"player{index}@example.com")));
         foreach (var (index, player) in players.Index())
-            await player.Write($"/Rank_ARENA/{player.Id}", $$"""{"id":"{{player.Id}}","e":"{{index}}@example.com","pvp2":{{index}},"cp":{{-index}}}""");
+            await player.Write($"/Rank_ARENA/{player.Id}", $$"""{"id":"{{player.Id}}","e":"{{index}}@mail.io","pvp2":{{index}},"cp":{{-index}}}""");
         await players[0].Write($"/Rank_ARENA/{players[0].Id}", $$"""{"id":"{{players[0].Id}}","e":"","pvp2":900}""");
         var op = await server.Operator();
         await op.Write($"/Rank_ARENA/{players[51].Id}", null);
@@ -84,7 +84,7 @@ public sealed class RecordTests : ServerTest
         Assert.Equal(Enumerable.Range(2, 49).Append(900).Reverse().Select(points => $"{points}"), await Column(server, "pvp2"));
         Settings().AdminId = players[1].Id;
         Assert.Equal(["", RecordService.HiddenEmail], (await Column(players[1], "e")).Distinct());
-        Assert.Contains("50@example.com", await Column(op, "e"));
+        Assert.Contains("50@mail.io", await Column(op, "e"));
         Assert.Equal("[]", (await server.Read("/Rank_CP/", Routes.Boards))?.ToJsonString());
         Assert.Equal(HttpStatusCode.BadRequest, (await op.Send(HttpMethod.Get, "boards/UserProfile")).Status);
     }

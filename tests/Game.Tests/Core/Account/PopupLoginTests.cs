@@ -1,4 +1,5 @@
 using Hatchvale.Engine.Input;
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Game.Monsters.Starters;
