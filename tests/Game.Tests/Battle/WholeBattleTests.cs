@@ -22,6 +22,12 @@ public sealed class WholeBattleTests : Sandbox
             var (playerBars, enemyBars) = (new Bars(player, isPlayer: true), new Bars(enemy, isPlayer: false));
             AutoBattle.Play(player, enemy, afterPhase: battle =>
             {
+                foreach (var monster in (MonsterStats[])[player, enemy])
+                {
+                    Assert.InRange(monster.hp, 0, monster.maxHp);
+                    Assert.InRange(monster.mp, 0, monster.maxMp);
+                }
+
                 foreach (var step in battle.Script.scriptQueue)
                 {
                     playerBars.Show(step);
