@@ -87,6 +87,10 @@ public class OperatorToolTests
         game.Operate("Ban");
         Assert.True(server.Read<SessionState>("/SessionState/cheat")?.IsBanned);
         Assert.DoesNotContain(server.Requests, request => request.Contains("innocent"));
+
+        server.Fails = request => request.StartsWith("write");
+        game.Type("json", RecordJson.ToJson(new PlayerData { userID = "innocent" })).Operate("Update");
+        Assert.Equal("The server gave no usable answer.", game.TextOf("status"));
     }
 
     [Theory]
