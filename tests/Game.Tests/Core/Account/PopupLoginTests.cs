@@ -144,6 +144,16 @@ public sealed class PopupLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_remembered_sign_in_shows_the_account_without_asking_the_server()
+    {
+        game.SignIn().Wait(6).Restart().CloseWindows();
+        server.Requests.Clear();
+
+        Assert.True(game.OpenAccountWindow().IsVisible("sync-success") && game.Shows(Email));
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public void The_trainers_name_is_trimmed_and_saved_to_the_account()
     {
         game.SignIn().Wait(6).OpenAccountWindow().Tap("edit");

@@ -21,6 +21,11 @@ public sealed class CloudDatabaseTests : IDisposable
     {
         game.SignIn().Wait(11);
         server.Requests.Clear();
+        game.Player.tutPhase = PlayerData.TutorialFinished - 1;
+        game.Player.Save(checkCooldown: false, pushCloud: true);
+        game.Wait(6);
+        Assert.Equal(0, Count("read /SessionState"));
+        game.Player.tutPhase = PlayerData.TutorialFinished;
         for (var save = 0; save < 3; save++)
         {
             game.Player.Save(checkCooldown: false, pushCloud: true);
