@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Tutorial;
 
 namespace Hatchvale.Game.Tests.Progression.Tutorial;
@@ -13,7 +14,9 @@ public class TutorialTests
     {
         using var game = TestGame.NewPlayer(seed: starter + 1);
 
-        game.FinishTutorial(starter).Kill();
+        game.FinishTutorial(starter).Tap("back").Tap("back").WaitForScene(Const.SCENE_HOME).Wait(1);
+        Assert.True(game.IsOpen<PopupLevelUp>());
+        game.Kill();
 
         var partner = Assert.Single(game.Player.OwnedMonsters);
         Assert.Equal((3 * starter, 11, 1), (partner.raceId, partner.level, game.Player.GetHighestCampaign()));
