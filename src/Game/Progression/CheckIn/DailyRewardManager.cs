@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Cloud;
+
 namespace Hatchvale.Game.Progression.CheckIn;
 
 /// <summary>The rules of the monthly check-in.</summary>
@@ -12,6 +14,11 @@ public static class DailyRewardManager
     private static DailyRewardData2 Record => PlayerData.Instance.newDr;
 
     public static DailyRewardStatus GetToDayStatus() => GetDailyRewardStatusByIndex(Clock.Now.Day - 1);
+
+    /// <summary>Whether the calendar holds a day to claim today: a calendar of 30 days leaves nothing on a 31st.</summary>
+    public static bool HasDayToClaim => GetToDayStatus() == DailyRewardStatus.Claimable
+        && CloudServiceManager.Instance.GetDatabaseManager().GetDailyRewardConfig() is { } calendar
+        && Clock.Now.Day <= calendar.rewardList.Count;
 
     public static DailyRewardStatus GetDailyRewardStatusByIndex(int index) =>
         index >= 0 && index < Record.data.Count ? Record.data[index] : DailyRewardStatus.Missed;

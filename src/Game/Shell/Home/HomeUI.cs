@@ -89,7 +89,7 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         shopNoti.Active = ShopPopup.IsAdsEggReady();
         questNoti.Active = QuestManager.Instance.HasUnclaimQuest();
         settingNoti.Active = Player.rewardJoinGroup == 0 || Player.rewardFollowFanpage == 0 || !Player.isLoggedin;
-        rewardNoti.Active = DailyRewardManager.GetToDayStatus() == DailyRewardStatus.Claimable;
+        rewardNoti.Active = DailyRewardManager.HasDayToClaim;
         treasureNoti.Active = Player.GetAllTreasure().Count > 0;
     }
 

@@ -50,4 +50,18 @@ public class CheckInTests
         Assert.True(game.ShowsKey("check_in_none"));
         Assert.False(game.IsVisible("bonus"));
     }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(31, false)]
+    public void The_badge_lights_only_for_a_day_that_the_calendar_holds(int day, bool lit)
+    {
+        using var game = new TestGame();
+        game.Clock.Now = new DateTime(2026, 7, day, 9, 0, 0);
+
+        game.LaunchAtHome().Wait(1);
+
+        Assert.Equal(DailyRewardStatus.Claimable, DailyRewardManager.GetToDayStatus());
+        Assert.Equal(lit, game.IsVisible("home_check_in/badge"));
+    }
 }
