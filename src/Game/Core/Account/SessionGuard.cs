@@ -39,8 +39,7 @@ public static class SessionGuard
         var links = GameSettings.Current.Community;
         NotifyPopup.Instance.Show(
             Localization.Get("opps"), Localization.Get("somethingwrong"),
-            links.ViaChat, () => Stage.Device.OpenAddress(links.Chat), links.ViaGroup, () => Stage.Device.OpenAddress(links.Group),
-            closeMeansNo: false);
+            links.ViaChat, () => Stage.Device.OpenAddress(links.Chat), links.ViaGroup, () => Stage.Device.OpenAddress(links.Group));
     }
 
     private static void OnForeignDevice()

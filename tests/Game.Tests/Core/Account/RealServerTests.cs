@@ -46,8 +46,9 @@ public sealed class RealServerTests : IDisposable
         var id = game.Player.userID;
         SetStatus(game, id, SessionState.BannedStatus);
 
-        BuyRefill(game).Tap("NotifyPopup/yes").Tap("NotifyPopup/no");
-        Assert.Equal([game.Settings.Community.Chat, game.Settings.Community.Group], game.Device.OpenedAddresses);
+        BuyRefill(game).Tap("NotifyPopup/yes").Tap("NotifyPopup/no").Tap("NotifyPopup/close").Wait(1);
+        var (chat, group) = (game.Settings.Community.Chat, game.Settings.Community.Group);
+        Assert.Equal([chat, group, group], game.Device.OpenedAddresses);
         Assert.Equal(100, GemsInCloud(id));
 
         game.Restart().CloseWindows().OpenAccountWindow().LogIn(Email);
