@@ -41,13 +41,14 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void The_close_control_answers_no_unless_that_is_destructive(bool closeMeansNo, int expected)
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void The_close_control_answers_no_unless_that_is_destructive(bool closeMeansNo, bool hasNo, int expected)
     {
         var (earlier, refusals) = (0, 0);
         NotifyPopup.Instance.Show("", "", "", null, "", () => earlier++);
-        NotifyPopup.Instance.Show("", "", "", null, "", Refuse, closeMeansNo: closeMeansNo);
+        NotifyPopup.Instance.Show("", "", "", null, "", hasNo ? Refuse : null, closeMeansNo: closeMeansNo);
 
         game.Tap("close").Wait(1);
 
@@ -81,9 +82,11 @@ public sealed class PopupStackTests : IDisposable
         UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
         UIManager.Instance.HideLoading();
 
-        game.WaitForScene(Const.SCENE_HOME);
+        game.WaitForScene(Const.SCENE_HOME).Wait(1);
 
         Assert.True(home.IsDestroyed);
+        Assert.False(game.IsVisible("curtain"));
+        Assert.True(game.CanTap("home_help"));
     }
 
     [Fact]

@@ -15,6 +15,20 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_first_launch_choice_relabels_the_screen_and_is_kept()
+    {
+        using var game = TestGame.NewPlayer();
+        game.WaitUntil(() => game.IsOpen<PanelSelectLanguage>());
+        Assert.True(game.Shows("Language"));
+
+        game.Tap("fr");
+
+        Assert.True(game.Shows("Langue") && !game.Shows("Language"));
+        game.Kill();
+        Assert.Equal("fr", Localization.Language);
+    }
+
+    [Fact]
     public void A_community_link_pays_once_and_opens_every_time()
     {
         using var game = TestGame.AtHome();
