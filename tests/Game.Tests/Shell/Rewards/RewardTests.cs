@@ -20,6 +20,30 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_reveal_adds_up_like_items_only_and_leaves_the_callers_list_alone()
+    {
+        var (chest1, chest2) = (GIFT_TYPE.ARENA_GIFT_LEVEL_1, GIFT_TYPE.ARENA_GIFT_LEVEL_2);
+        Item[] package =
+        [
+            Item.Egg(EGG_TYPE.COMMON), new(ITEM.GOLD, 100), Item.Egg(EGG_TYPE.RARE), new ItemTreasure(chest1), new(ITEM.GOLD, 50),
+            new ItemMonster(new MonsterStoredData { raceId = 2 }), new ItemTreasure(chest2), Item.Egg(EGG_TYPE.COMMON), new ItemTreasure(chest1),
+            new ItemMonster(new MonsterStoredData { raceId = 2 }),
+        ];
+
+        var merged = UIManager.CombineList(package);
+
+        Assert.Equal(
+            ["EGG COMMON 2", "GOLD 150", "EGG RARE 1", "TREASURE ARENA_GIFT_LEVEL_1 2", "MONSTER 1", "TREASURE ARENA_GIFT_LEVEL_2 1", "MONSTER 1"],
+            merged.Select(item => item switch
+            {
+                ItemTreasure chest => $"{item.t} {chest.gt} {item.q}",
+                _ when item.t == ITEM.EGG => $"{item.t} {item.et} {item.q}",
+                _ => $"{item.t} {item.q}",
+            }));
+        Assert.Equal([1, 100, 1, 1, 50, 1, 1, 1, 1, 1], package.Select(item => item.q));
+    }
+
+    [Fact]
     public void The_last_chest_pays_once_and_leaves_an_empty_shelf()
     {
         using var game = TestGame.AtHome(player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1)));
