@@ -62,6 +62,17 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_has_begun_to_close_takes_no_second_answer()
+    {
+        var answers = 0;
+        NotifyPopup.Ask("message", "", "yes", () => answers++);
+
+        game.DoubleTap("yes").Wait(1);
+
+        Assert.Equal((1, false), (answers, game.IsVisible("dim")));
+    }
+
+    [Fact]
     public void A_queued_popup_waits_for_the_open_one_to_close()
     {
         game.Tap("home_help");
