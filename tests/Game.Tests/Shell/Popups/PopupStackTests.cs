@@ -62,6 +62,23 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_shown_again_rises_above_the_others_and_keeps_them_all()
+    {
+        HelpPopup.Instance.Show();
+        EnergyPopup.Instance.Show();
+        HelpPopup.Instance.Hide();
+        game.Wait(1);
+        PopupOpenTreasure.Instance.Show();
+
+        EnergyPopup.Instance.Show();
+        game.Wait(1);
+
+        Assert.Equal(["PopupOpenTreasure", "EnergyPopup"], Manager.Stack.Select(popup => popup.Name));
+        Assert.Equal(game.Find<Node>("dim").SiblingIndex + 1, Manager.Stack[^1].SiblingIndex);
+        Assert.True(game.CanTap("EnergyPopup/close") && !game.CanTap("PopupOpenTreasure/close"));
+    }
+
+    [Fact]
     public void A_box_that_has_begun_to_close_takes_no_second_answer()
     {
         var answers = 0;
