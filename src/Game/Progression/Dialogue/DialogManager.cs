@@ -27,7 +27,9 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
         Add(
         [
             Buttons.Anywhere(Advance).Holding(new Box(Palette.Well.WithAlpha(0.35f)), character, box),
-            Buttons.Neutral("skip", Close).Small().Anchored(Anchor.TopRight).Spaced(Space.Large),
+            // Above the box's corner rather than the screen's, where the battle keeps the opponent's panel.
+            Buttons.Neutral("skip", Close).Small().Anchored(Anchor.BottomRight)
+                .Spaced(new Insets(Right: 2 * Space.Huge, Bottom: Space.Huge + BoxHeight + Space.Large)),
         ]);
     }
 
