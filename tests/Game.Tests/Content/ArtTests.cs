@@ -1,4 +1,6 @@
 using Hatchvale.Engine.Animation;
+using Hatchvale.Game.Battle.Models;
+using Hatchvale.Game.Progression.Campaign.Content;
 
 namespace Hatchvale.Game.Tests.Content;
 
@@ -24,6 +26,34 @@ public sealed class ArtTests : Sandbox
             select $"{rig.Name}.svg lacks {missing}";
 
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Every_blow_lands_at_a_moment_of_its_clip()
+    {
+        DataReader.Read();
+
+        // A battle times the damage by this event, and cannot play a move without it.
+        var faults =
+            from species in GameData.AllSpecies
+            let rig = Rig.Get($"monsters/{species.id}")
+            from clip in new[] { ModelController.Attack, ModelController.Cast }
+            where !rig.GetClip(clip).Events.TryGetValue("strike", out var at) || at is <= 0 or >= 1
+            select $"{rig.Name} {clip}";
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Every_picture_that_the_tables_name_exists()
+    {
+        var portraits = Directory.EnumerateFiles(Assets.PathOf("tables/dialogue"), "*.csv")
+            .SelectMany(file => CSVReader.Read($"tables/dialogue/{Path.GetFileName(file)}"))
+            .Select(row => row["img_path"]).Where(name => name != "").Distinct().Select(name => $"characters/{name}");
+        var backdrops = Enumerable.Range(0, Chapter.Arcs).Select(arc => $"backdrops/bg_{arc}");
+
+        Assert.NotEmpty(portraits);
+        Assert.Empty(portraits.Concat(backdrops).Where(name => !Art.Exists(name)).ToList());
     }
 
     [Theory]
