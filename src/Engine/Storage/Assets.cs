@@ -3,8 +3,8 @@ namespace Hatchvale.Engine.Storage;
 /// <summary>The read-only files that ship with the game.</summary>
 public static class Assets
 {
-    /// <summary>Beside a published game, or above a build in the repository.</summary>
-    public static string Root { get; } = Locate();
+    /// <summary>Beside a published game, or above a build in the repository. Tests point it at a doctored copy.</summary>
+    public static string Root { get; set; } = Locate();
 
     public static string PathOf(string asset) => Path.Combine(Root, asset);
 
