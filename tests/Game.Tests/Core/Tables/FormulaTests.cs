@@ -38,6 +38,15 @@ public sealed class FormulaTests : Sandbox
         Assert.Equal((0, 0), GameData.GetMonsterEnhanceCost(RARITY.DEMONIC, 1));
     }
 
+    // 1.3f x 90 is just below 117 and 1.15f x 100 just above 115, where double precision lands on the other side.
+    [Fact]
+    public void Prices_are_reckoned_in_single_precision_and_truncated()
+    {
+        GameData.monsterCost[0] = new MonsterCostData(90, 90, 100, 100, 0, 0, 0, 0, 0, 0);
+        Assert.Equal((116 + 2, 116 + 1), GameData.GetMonsterLevelUpCost(1, RARITY.FANTASTIC));
+        Assert.Equal((300 + 115, 115 + 30), GameData.GetMonsterSellCost(new MonsterStoredData { level = 1, rarity = RARITY.ALPHA }));
+    }
+
     [Theory]
     [InlineData(0, 20, 11, 1)]
     [InlineData(4, 110, 14, 1)]
