@@ -26,21 +26,24 @@ public static class Utilss
 
     /// <summary>The text enciphered, as Base64; empty on failure.</summary>
     public static string EnCryptMD5(string plainText, string key) =>
-        WithCipher(key, cipher => Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(plainText), PaddingMode.PKCS7)));
+        WithKey(key, digest => Convert.ToBase64String(ParallelEcb.Encrypt(digest, Encoding.UTF8.GetBytes(plainText))));
 
     /// <summary>The reverse of <see cref="EnCryptMD5"/>; empty when the text is damaged or the key is wrong.</summary>
     public static string DeCryptMD5(string base64, string key) =>
-        WithCipher(key, cipher => Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(base64), PaddingMode.PKCS7)));
+        WithKey(key, digest =>
+        {
+            using var cipher = TripleDES.Create();
+            cipher.Key = digest;
+            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(base64), PaddingMode.PKCS7));
+        });
 
     // Two-key Triple-DES under an MD5 digest is the save format. It deters casual editing and protects no secret.
-    private static string WithCipher(string key, Func<TripleDES, string> transform)
+    private static string WithKey(string key, Func<byte[], string> transform)
     {
         try
         {
             var digest = MD5.HashData(Encoding.UTF8.GetBytes(key));
-            using var cipher = TripleDES.Create();
-            cipher.Key = [.. digest, .. digest[..8]];
-            return transform(cipher);
+            return transform([.. digest, .. digest[..8]]);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)
         {
