@@ -10,31 +10,34 @@ internal static class ParallelEcb
     // Below this a single pass is quicker than handing slices out. A 300-monster record is about five slices.
     private const int SliceSize = 32 * 1024;
 
-    /// <summary>The plain bytes enciphered with PKCS#7 padding.</summary>
-    public static byte[] Encrypt(byte[] key, byte[] plain)
-    {
-        if (plain.Length < 2 * SliceSize)
-            return WithCipher(key, cipher => cipher.EncryptEcb(plain, PaddingMode.PKCS7));
+    public static int EncryptedLength(int plainLength) => (plainLength / BlockSize + 1) * BlockSize;
 
-        var sealedLength = plain.Length / BlockSize * BlockSize;
-        var output = new byte[sealedLength + BlockSize];
+    /// <summary>The first <paramref name="length"/> plain bytes enciphered with PKCS#7 padding into the start of the output.</summary>
+    public static void Encrypt(byte[] key, byte[] plain, int length, byte[] output)
+    {
+        var sealedLength = length / BlockSize * BlockSize;
 
         // The padded block goes first: a key that the cipher refuses then fails here, not inside a worker.
-        WithCipher(key, cipher => cipher.EncryptEcb(plain.AsSpan(sealedLength), output.AsSpan(sealedLength), PaddingMode.PKCS7));
+        Encrypt(key, plain.AsSpan(sealedLength, length - sealedLength), output.AsSpan(sealedLength, BlockSize), PaddingMode.PKCS7);
+        if (length < 2 * SliceSize)
+        {
+            Encrypt(key, plain.AsSpan(0, sealedLength), output.AsSpan(0, sealedLength), PaddingMode.None);
+            return;
+        }
+
         var slices = (sealedLength + SliceSize - 1) / SliceSize;
         Parallel.For(0, slices, slice =>
         {
             var start = slice * SliceSize;
-            var length = Math.Min(SliceSize, sealedLength - start);
-            WithCipher(key, cipher => cipher.EncryptEcb(plain.AsSpan(start, length), output.AsSpan(start, length), PaddingMode.None));
+            var size = Math.Min(SliceSize, sealedLength - start);
+            Encrypt(key, plain.AsSpan(start, size), output.AsSpan(start, size), PaddingMode.None);
         });
-        return output;
     }
 
-    private static T WithCipher<T>(byte[] key, Func<TripleDES, T> transform)
+    private static void Encrypt(byte[] key, ReadOnlySpan<byte> plain, Span<byte> output, PaddingMode padding)
     {
         using var cipher = TripleDES.Create();
         cipher.Key = key;
-        return transform(cipher);
+        cipher.EncryptEcb(plain, output, padding);
     }
 }

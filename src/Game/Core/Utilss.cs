@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,29 +27,54 @@ public static class Utilss
     public static string GetString(byte[] bytes) => Encoding.Unicode.GetString(bytes);
 
     /// <summary>The text enciphered, as Base64; empty on failure.</summary>
-    public static string EnCryptMD5(string plainText, string key) =>
-        WithKey(key, digest => Convert.ToBase64String(ParallelEcb.Encrypt(digest, Encoding.UTF8.GetBytes(plainText))));
+    public static string EnCryptMD5(string plainText, string key) => GetString(EnCryptToBytes(plainText, key));
+
+    /// <summary><see cref="GetBytes"/> of <see cref="EnCryptMD5"/>, without the large texts in between; empty on failure.</summary>
+    public static byte[] EnCryptToBytes(string plainText, string key)
+    {
+        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(plainText));
+        var length = Encoding.UTF8.GetBytes(plainText, plain);
+        var cipherLength = ParallelEcb.EncryptedLength(length);
+        var enciphered = ArrayPool<byte>.Shared.Rent(cipherLength);
+        try
+        {
+            ParallelEcb.Encrypt(SaveKey(key), plain, length, enciphered);
+
+            // Base64 is written straight into the file's UTF-16 code units, low byte first as on every platform .NET runs on.
+            var bytes = new byte[(cipherLength + 2) / 3 * 4 * sizeof(char)];
+            Convert.TryToBase64Chars(enciphered.AsSpan(0, cipherLength), MemoryMarshal.Cast<byte, char>(bytes.AsSpan()), out _);
+            return bytes;
+        }
+        catch (CryptographicException)
+        {
+            return [];
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(plain);
+            ArrayPool<byte>.Shared.Return(enciphered);
+        }
+    }
 
     /// <summary>The reverse of <see cref="EnCryptMD5"/>; empty when the text is damaged or the key is wrong.</summary>
-    public static string DeCryptMD5(string base64, string key) =>
-        WithKey(key, digest =>
-        {
-            using var cipher = TripleDES.Create();
-            cipher.Key = digest;
-            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(base64), PaddingMode.PKCS7));
-        });
-
-    // Two-key Triple-DES under an MD5 digest is the save format. It deters casual editing and protects no secret.
-    private static string WithKey(string key, Func<byte[], string> transform)
+    public static string DeCryptMD5(string base64, string key)
     {
         try
         {
-            var digest = MD5.HashData(Encoding.UTF8.GetBytes(key));
-            return transform([.. digest, .. digest[..8]]);
+            using var cipher = TripleDES.Create();
+            cipher.Key = SaveKey(key);
+            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(base64), PaddingMode.PKCS7));
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)
         {
             return "";
         }
+    }
+
+    // Two-key Triple-DES under an MD5 digest is the save format. It deters casual editing and protects no secret.
+    private static byte[] SaveKey(string key)
+    {
+        var digest = MD5.HashData(Encoding.UTF8.GetBytes(key));
+        return [.. digest, .. digest[..8]];
     }
 }

@@ -21,13 +21,13 @@ public static class SaveFile
     /// <summary>A failure is logged, and leaves the previous save as it was.</summary>
     public static void Write(PlayerData record)
     {
-        var text = Utilss.EnCryptMD5(record.ToJson(), GameSettings.Current.SaveKey);
+        var bytes = Utilss.EnCryptToBytes(record.ToJson(), GameSettings.Current.SaveKey);
         try
         {
-            if (text.Length == 0)
+            if (bytes.Length == 0)
                 Log.Warning("Save Error The record could not be enciphered.");
             else
-                DataFolder.Write(Name, Utilss.GetBytes(text));
+                DataFolder.Write(Name, bytes);
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
