@@ -14,6 +14,9 @@ public sealed class FramedPicture : Node
     private Surface background = Blank;
     private bool fills;
 
+    /// <summary>The picture inside the frame, if any.</summary>
+    public Picture? Shown => picture;
+
     /// <summary>Shows a portrait, which fills the square, or an icon, which keeps clear of the frame.</summary>
     public FramedPicture Show(Picture shown, RARITY rarity, bool isPortrait)
     {

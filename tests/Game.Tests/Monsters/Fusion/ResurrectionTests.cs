@@ -51,6 +51,20 @@ public class ResurrectionTests
         Assert.False(game.CanTap("choose"));
     }
 
+    [Fact]
+    public void Going_back_during_the_show_ends_it_and_keeps_the_new_monster()
+    {
+        using var game = ReadyToResurrect(Gold, Cells);
+
+        game.Tap("fusion_resurrect").Wait(1).Tap("back").Tap("workshop-resurrect").Wait(8);
+
+        Assert.True(game.ShowsKey("resurrect_guide_1") && game.CanTap("altar") && !game.IsVisible("fusion_continue"));
+        Assert.False(game.CanTap("component-0"));
+        game.Kill();
+        Assert.Single(game.Player.OwnedMonsters, monster => monster.raceId == GameData.resurrect[1].mon);
+        Assert.Equal((0, 0, 1), Holdings(game));
+    }
+
     private static (int Gold, int Cells, int Relics) Holdings(TestGame game) =>
         (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL), game.Player.GetItemQuantity(Item.Relic(2)));
 

@@ -46,6 +46,8 @@ public class GrowthTests
         game.OpenMonster("tab_level_up").Tap("form-2").Tap("evolve").WaitFor("level_up");
 
         Assert.Equal(GameData.Species(forms[1]).name, game.TextOf("monster-name"));
+        var skinPicture = game.Find<Node>("monster_skins").Descendants().OfType<FramedPicture>().Single();
+        Assert.Equal(GameData.GetMonsterAvatar(forms[1]).Name, skinPicture.Shown?.Name);
     }
 
     [Theory]
