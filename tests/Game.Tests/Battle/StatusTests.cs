@@ -26,6 +26,29 @@ public sealed class StatusTests
         Assert.Equal((held, armor), (StatusesOf(duel.Enemy), duel.Enemy.armor));
     }
 
+    // Only what reaches the monster is reported: a kind without behaviour does, a bound, a value past the kinds or a cancelled one does not.
+    [Theory]
+    [InlineData(true, "SHARPEN MAX_BUFF 60 MAX_DEBUFF BURN", "+SHARPEN")]
+    [InlineData(false, "BURN FORTIFY BROKEN", "-BURN -BROKEN")]
+    [InlineData(false, "FORTIFY*2 BROKEN POISON GUARD POISON", "-POISON")]
+    public void Quests_hear_of_the_statuses_that_take(bool onPlayer, string offered, string heard)
+    {
+        using var duel = new Duel();
+        List<string> told = [];
+        GlobalEventManager.Instance.getBuff.Subscribe(null, status => told.Add($"+{status}"));
+        GlobalEventManager.Instance.castDebuff.Subscribe(null, status => told.Add($"-{status}"));
+        var monster = onPlayer ? duel.Player : duel.Enemy;
+        foreach (var word in offered.Split(' '))
+        {
+            if (int.TryParse(word, out var value))
+                monster.TryAddStatus((STATUS)value);
+            else
+                Give(monster, word);
+        }
+
+        Assert.Equal(heard, string.Join(' ', told));
+    }
+
     [Fact]
     public void Stat_statuses_change_their_own_stat_until_their_turns_run_out()
     {

@@ -39,7 +39,8 @@ public sealed partial class MonsterStats
     /// <summary>Offers a status. A hook may refuse it, its opposite may cancel it, and one that is present is stacked or renewed.</summary>
     public void TryAddStatus(STATUS s)
     {
-        if (!combatEvents.CanAddStatus(s) || s is STATUS.MAX_DEBUFF or STATUS.MAX_BUFF || CancelsAgainstOpposite(s))
+        // A value beyond the named kinds, as a damaged table might hold, is not even reported.
+        if (!combatEvents.CanAddStatus(s) || s is STATUS.MAX_DEBUFF or STATUS.MAX_BUFF or > STATUS.PSYCHOPATH || CancelsAgainstOpposite(s))
             return;
 
         if (!status.TryGetValue(s, out var present))
