@@ -29,6 +29,20 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_chosen_language_reaches_the_screen_at_once_and_after_a_restart()
+    {
+        using var game = TestGame.AtHome();
+        var german = Localization.Table("de");
+
+        game.Tap("home_settings").Tap("language").TapText("Deutsche");
+        var atOnce = (game.TextOf("home_shop"), game.Texts.Contains(german["sound"]), game.Texts.Contains(Localization.Table("en")["sound"]));
+        game.Restart().CloseWindows();
+
+        Assert.Equal((german["home_shop"], true, false), atOnce);
+        Assert.Equal(german["home_shop"], game.TextOf("home_shop"));
+    }
+
+    [Fact]
     public void A_community_link_pays_once_and_opens_every_time()
     {
         using var game = TestGame.AtHome();
