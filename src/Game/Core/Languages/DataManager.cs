@@ -28,6 +28,10 @@ public static class DataManager
     public static LANGUAGE_ID GetCurrentLanguage() =>
         (LANGUAGE_ID)Preferences.GetInt(LanguageKey) is var id && Enum.IsDefined(id) ? id : LANGUAGE_ID.EN;
 
+    /// <summary>The language whose texts have the given code; English for any code not on offer.</summary>
+    public static LANGUAGE_ID LanguageOf(string code) =>
+        Array.Find(Languages, language => language.systemLanguage == code)?.languageID ?? LANGUAGE_ID.EN;
+
     /// <summary>Remembers a language, and switches the texts to it.</summary>
     public static void SetCurrentLanguage(LANGUAGE_ID language)
     {

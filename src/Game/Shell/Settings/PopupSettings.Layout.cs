@@ -37,12 +37,16 @@ public sealed partial class PopupSettings
     private static Node Option(string name, Node control) =>
         new Row(Space.Small) { Icons.Ui(name).ToImage(), Labels.Amount(name).Left().Grow(), control.Named(name) };
 
-    private static Dropdown LanguageDropdown() =>
-        new(DataManager.GetLanguageList().Select<LanguageInfo, Func<Node>>(language => () => new LanguageLabel(language)), OnLanguageChange)
+    // Shows the language whose texts are on screen, which is what the player reads, rather than the stored choice.
+    private static Dropdown LanguageDropdown()
+    {
+        var shown = DataManager.LanguageOf(Localization.Language);
+        return new(DataManager.GetLanguageList().Select<LanguageInfo, Func<Node>>(language => () => new LanguageLabel(language)), OnLanguageChange)
         {
-            Selected = (int)DataManager.GetCurrentLanguage(),
-            ChoiceSound = DataManager.GetCurrentLanguage() == LANGUAGE_ID.EN ? ClickType.SILENT : ClickType.NORMAL,
+            Selected = (int)shown,
+            ChoiceSound = shown == LANGUAGE_ID.EN ? ClickType.SILENT : ClickType.NORMAL,
         };
+    }
 
     private Node Account() => new Column(Space.Small)
     {

@@ -42,6 +42,19 @@ public class SettingsTests
         Assert.Equal(german["home_shop"], game.TextOf("home_shop"));
     }
 
+    [Theory]
+    [InlineData("pt", "Português")]
+    [InlineData("xx", "English")]
+    public void The_language_list_shows_the_language_of_the_texts_on_screen(string code, string shown)
+    {
+        using var game = TestGame.AtHome();
+
+        Localization.SetLanguage(code);
+        game.Tap("home_settings");
+
+        Assert.Equal(shown, game.TextOf("language"));
+    }
+
     [Fact]
     public void A_community_link_pays_once_and_opens_every_time()
     {
