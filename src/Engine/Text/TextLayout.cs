@@ -30,8 +30,12 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; }
 
-    /// <summary>Whether some word was too long for a line and was cut in two.</summary>
-    public bool SplitsAWord => Block.Lines.Skip(1).Any(line => IsWordPart(line.Start - 1) && IsWordPart(line.Start));
+    /// <summary>Whether some word was too long for a line and was cut in two, or the text ends on a lone ideograph or kana.</summary>
+    public bool SplitsAWord => Block.Lines.Skip(1).Any(line => IsWordPart(line.Start - 1) && IsWordPart(line.Start)) || EndsOnALoneSign;
+
+    // Scripts without spaces may break anywhere, but a last line of one sign reads as a word cut in two.
+    private bool EndsOnALoneSign => Block.Lines.Count > 1 && Block.Lines[^1] is var last && Block.CodePoints[last.Start - 1] >= FirstIdeograph
+        && Enumerable.Range(last.Start, last.Length).Count(index => char.IsLetter((char)Block.CodePoints[index])) == 1;
 
     private float AlignShare => (int)style.Align / 2f;
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Hatchvale.Engine.Text;
 using Hatchvale.Engine.Widgets;
 
@@ -34,6 +35,20 @@ public class LayoutTests : StageTest
     }
 
     [Theory]
+    [InlineData("Lantern toss", 2)]
+    [InlineData("Lanterns", 1)]
+    [InlineData("ちょうちん投げ", 1)]
+    public void A_label_wraps_between_words_and_shrinks_rather_than_cut_one_or_leave_a_sign_alone(string text, int lines)
+    {
+        var style = Style with { Wraps = true };
+        var natural = Show(new Label(style) { Text = text }.Anchored(Anchor.TopLeft));
+        natural.Active = false;
+        var label = Show(new Label(style) { Text = text }.Sized(natural.Size.X * 0.9f, 4 * Style.Size).Anchored(Anchor.TopLeft));
+
+        Assert.Equal(lines, LinesDrawn(label.ScreenBounds));
+    }
+
+    [Theory]
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2520, 1080, 2520, 1080)]
@@ -56,5 +71,18 @@ public class LayoutTests : StageTest
 
         Assert.InRange(list.Children.Count, 6, 8);
         Assert.Equal(list.ScreenBounds.Center.Y, list.Children.Single(cell => cell is { Active: true, Name: "5000" }).ScreenBounds.Center.Y);
+    }
+
+    /// <summary>The lines of text drawn in an area: bands of lit pixel rows with dark rows between.</summary>
+    private static int LinesDrawn(Rect area)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        surface.Canvas.Clear(SKColors.Black);
+        Stage.LayOut();
+        Stage.Draw(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        var lit = Enumerable.Range((int)area.Corner.Y, (int)area.Size.Y)
+            .Select(y => Enumerable.Range((int)area.Corner.X, (int)area.Size.X).Any(x => pixels.GetPixelColor(x, y).Red > 128)).ToList();
+        return lit.Where((isLit, y) => isLit && (y == 0 || !lit[y - 1])).Count();
     }
 }
