@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Hatchvale.Engine.Text;
 using Hatchvale.Engine.Widgets;
+using SkiaSharp;
 
 namespace Hatchvale.Engine.Tests.Widgets;
 
