@@ -39,6 +39,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Losing_the_scripted_first_battle_moves_on_to_the_story_all_the_same()
+    {
+        using var game = TestGame.NewPlayer();
+        game.FollowTutorial(() => game.Scene == Const.SCENE_BATTLE && SingleBattleManager.Exists
+            && SingleBattleManager.Instance.phase == BATTLE_PHASE.SELECT_ACTION);
+        var bout = SingleBattleManager.Instance.context;
+        bout.player.hp = 1;
+        bout.enemy.hp = 100 * bout.enemy.maxHp;
+
+        game.FollowTutorial(() => SingleBattleManager.Exists && SingleBattleManager.Instance.phase == BATTLE_PHASE.BATTLE_END);
+        Assert.Equal(0, bout.player.hp);
+        game.FollowTutorial(() => game.Scene == Const.SCENE_HOME && game.ShowsKey("tut_story"));
+
+        Assert.Equal((int)TutorialPhase.ToTheStory, game.Player.tutPhase);
+        game.Kill().FinishTutorial();
+    }
+
+    [Fact]
     public void Losing_the_first_chapter_leads_home_with_no_run_left_over()
     {
         using var game = TestGame.NewPlayer().FollowTutorial(() => PlayerData.Instance.tutPhase == (int)TutorialPhase.FirstChapter);
