@@ -21,6 +21,11 @@ public sealed class Painter
     /// <summary>Until this node is reached, nothing is drawn: it is going to be painted over.</summary>
     internal Node? Cover { get; set; }
 
+    /// <summary>Where drawing ends: nothing from this node on is drawn.</summary>
+    internal Node? Stop { get; set; }
+
+    internal bool HasStopped { get; set; }
+
     public Saved Save() => new(canvas.Save(), opacity, shading, Density);
 
     public void Restore(in Saved saved)
@@ -73,7 +78,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas target, float pixelScale)
     {
-        (canvas, opacity, shading, Density) = (target, 1, Shading.None, pixelScale);
+        (canvas, opacity, shading, Density, HasStopped) = (target, 1, Shading.None, pixelScale, false);
         context = canvas.Context as GRContext;
         canvas.ResetMatrix();
         canvas.Scale(pixelScale);

@@ -36,6 +36,9 @@ public partial class Node
     /// <summary>Whether the node paints the whole screen, so that nothing behind it needs drawing.</summary>
     internal virtual bool HidesTheScreen => false;
 
+    /// <summary>Whether what lies behind the node may be drawn from a picture taken when it came up.</summary>
+    internal virtual bool StillsWhatIsBehind => false;
+
     /// <summary>Whether nothing, here or further up, has faded, moved, shrunk or cut the node.</summary>
     internal bool IsUndisturbed => Active && Opacity >= 1 && !Clips && LocalMatrix.IsIdentity && ChildMatrix.IsIdentity && Parent?.IsUndisturbed != false;
 
@@ -79,8 +82,14 @@ public partial class Node
 
     internal void Draw(Painter painter)
     {
-        if (!Active || Opacity <= 0 || painter.Cover?.IsWithin(this) == false)
+        if (!Active || Opacity <= 0 || painter.Cover?.IsWithin(this) == false || painter.HasStopped)
             return;
+        if (painter.Stop == this)
+        {
+            painter.HasStopped = true;
+            return;
+        }
+
         if (painter.Cover == this)
             painter.Cover = null;
         var saved = painter.Save();

@@ -53,6 +53,7 @@ public static class Stage
     {
         Root.Destroy();
         Root = new Node();
+        StillBehind.Forget();
         Layers.Clear();
         Paused.Clear();
         Quitting.Clear();
@@ -111,6 +112,17 @@ public static class Stage
         canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, PixelScale);
         Painter.Cover = ActiveNodes.FindLast(static node => node.HidesTheScreen);
+        var veil = ActiveNodes.FindLastIndex(static node => node.StillsWhatIsBehind);
+        if (veil >= 0 && (Painter.Cover is null || ActiveNodes.IndexOf(Painter.Cover) < veil))
+        {
+            StillBehind.Draw(canvas, Painter, Root, ActiveNodes[veil], veil);
+            Painter.Cover = ActiveNodes[veil];
+        }
+        else
+        {
+            StillBehind.Forget();
+        }
+
         Root.Draw(Painter);
         Raster.Trim();
     }

@@ -7,7 +7,7 @@ public sealed class PopupManagerNol : SingletonComponent<PopupManagerNol>
 
     private readonly List<BasePopup> popupStacks = [];
     private readonly Queue<BasePopup> popupQueue = [];
-    private readonly Box transparent = new(Palette.Dim) { Name = "dim", BlocksInput = true, Active = false, Opacity = 0 };
+    private readonly Veil transparent = new(Palette.Dim) { Name = "dim", BlocksInput = true, Active = false, Opacity = 0 };
 
     public PopupManagerNol()
     {
