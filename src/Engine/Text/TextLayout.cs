@@ -9,18 +9,30 @@ internal sealed class TextLayout
     private const int MaxCached = 2000;
     private const float LineHeight = 0.9f;
     private const char FirstIdeograph = '\u2E80';
+    private const char FirstHangul = '\uAC00', LastHangul = '\uD7A3';
+
+    // Korean breaks between words, not between syllables, so a joiner that no one sees holds each word together.
+    private const char WordJoiner = '\u2060';
 
     private static readonly Dictionary<(string, TextStyle, float), TextLayout> Cache = [];
 
     private readonly TextStyle style;
     private readonly Dictionary<float, Raster> rasters = [];
 
+    // Where joiners went in, as places in the text as given, so that a count of characters still reveals the same ones.
+    private readonly List<int> joined = [];
+
     public TextLayout(IEnumerable<TextSpan> spans, TextStyle style, float maxWidth)
     {
         this.style = style;
         Block = new TextBlock { FontMapper = Typefaces.Instance, Alignment = TextAlignment.Left };
+        var given = 0;
         foreach (var span in spans)
-            Block.AddText(span.Text, new SpanStyle(span, style));
+        {
+            Block.AddText(JoinKoreanWords(span.Text, given), new SpanStyle(span, style));
+            given += span.Text.Length;
+        }
+
         if (float.IsFinite(maxWidth))
             (Block.MaxWidth, Block.MaxLines) = (MathF.Max(1, maxWidth), style.Wraps ? null : 1);
         Size = new Vector2(MathF.Ceiling(Block.MeasuredWidth), MathF.Ceiling(Block.MeasuredHeight));
@@ -69,6 +81,7 @@ internal sealed class TextLayout
 
     public void Paint(SKCanvas canvas, int characters = int.MaxValue)
     {
+        characters = InBlock(characters);
         var runs = Block.Lines
             .Where(line => !canvas.QuickReject(SKRect.Create(0, line.YCoord, Size.X, line.Height)))
             .SelectMany(line => line.Runs)
@@ -121,8 +134,33 @@ internal sealed class TextLayout
 
     private float IndentOf(TextLine line) => (Size.X - line.Width) * AlignShare;
 
-    private bool IsWordPart(int index) =>
-        index < Block.Length && Block.CodePoints[index] is < FirstIdeograph and var point && char.IsLetter((char)point);
+    private bool IsWordPart(int index) => index < Block.Length && Block.CodePoints[index] is var point
+        && (point is < FirstIdeograph && char.IsLetter((char)point) || IsHangul(point) || point == WordJoiner);
+
+    private static bool IsHangul(int point) => point is >= FirstHangul and <= LastHangul;
+
+    private string JoinKoreanWords(string text, int start)
+    {
+        if (!text.Any(letter => IsHangul(letter)))
+            return text;
+        var joinedText = new System.Text.StringBuilder(text.Length * 2);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && IsHangul(text[i - 1]) && IsHangul(text[i]))
+            {
+                joinedText.Append(WordJoiner);
+                joined.Add(start + i);
+            }
+
+            joinedText.Append(text[i]);
+        }
+
+        return joinedText.ToString();
+    }
+
+    /// <summary>How many characters of the block the first so many characters of the text as given became.</summary>
+    private int InBlock(int characters) =>
+        characters == int.MaxValue ? characters : characters + joined.Count(place => place < characters);
 
     private sealed class SpanStyle : Style
     {

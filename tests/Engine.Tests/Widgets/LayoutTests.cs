@@ -49,6 +49,21 @@ public class LayoutTests : StageTest
     }
 
     [Theory]
+    [InlineData("작은 등불을", 2)]
+    [InlineData("등불던지기", 1)]
+    public void Korean_wraps_between_words_and_a_word_too_long_for_its_line_shrinks(string text, int lines)
+    {
+        var style = Style with { Wraps = true };
+        var natural = Show(new Label(style) { Text = text }.Anchored(Anchor.TopLeft));
+        var oneLine = InkHeight(natural.ScreenBounds);
+        natural.Active = false;
+        var label = Show(new Label(style) { Text = text }.Sized(natural.Size.X * 0.9f, 4 * Style.Size).Anchored(Anchor.TopLeft));
+
+        // Hangul leaves gaps inside a line, so lines are told by height, not by counting bands.
+        Assert.Equal(lines, (int)MathF.Round(InkHeight(label.ScreenBounds) / oneLine));
+    }
+
+    [Theory]
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2520, 1080, 2520, 1080)]
@@ -76,6 +91,19 @@ public class LayoutTests : StageTest
     /// <summary>The lines of text drawn in an area: bands of lit pixel rows with dark rows between.</summary>
     private static int LinesDrawn(Rect area)
     {
+        var lit = LitRows(area);
+        return lit.Where((isLit, y) => isLit && (y == 0 || !lit[y - 1])).Count();
+    }
+
+    /// <summary>From the first lit row of an area to its last.</summary>
+    private static float InkHeight(Rect area)
+    {
+        var lit = LitRows(area);
+        return lit.LastIndexOf(true) - lit.IndexOf(true) + 1;
+    }
+
+    private static List<bool> LitRows(Rect area)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         surface.Canvas.Clear(SKColors.Black);
         Stage.LayOut();
@@ -83,6 +111,6 @@ public class LayoutTests : StageTest
         using var pixels = surface.PeekPixels();
         var lit = Enumerable.Range((int)area.Corner.Y, (int)area.Size.Y)
             .Select(y => Enumerable.Range((int)area.Corner.X, (int)area.Size.X).Any(x => pixels.GetPixelColor(x, y).Red > 128)).ToList();
-        return lit.Where((isLit, y) => isLit && (y == 0 || !lit[y - 1])).Count();
+        return lit;
     }
 }
