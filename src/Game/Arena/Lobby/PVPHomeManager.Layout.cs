@@ -19,7 +19,7 @@ public sealed partial class PVPHomeManager
     public PVPHomeManager() => Add(
     [
         new Backdrop(Painting),
-        new ScreenHeader("arena", Back) { Panels.Pill().Padded(new Insets(Space.Tiny, 0, Space.Medium, 0)).Wide(SideWidth).Holding(profile) },
+        new ScreenHeader("arena", Back) { ProfilePlate() },
         new Row(Space.Medium)
         {
             Panels.Main().Wide(SideWidth).Holding(new OnlinePlayerList(other => PopupPVPUserInfo.Instance.Init(other, DUEL_STATE.INFO))),
@@ -29,6 +29,10 @@ public sealed partial class PVPHomeManager
         }.Spaced(new Insets(Space.Large, ScreenHeader.StandardHeight, Space.Large, Space.Large)),
         matching = new MatchingPanel(CancelFindMatch),
     ]);
+
+    // Opaque like the home screen's card: a see-through plate this wide lets the painting's dark arches show through.
+    private Node ProfilePlate() =>
+        new Panel(Surfaces.Panel) { Padding = new Insets(Space.Tiny, Space.Tiny, Space.Medium, Space.Tiny) }.Wide(SideWidth).Holding(profile);
 
     private Node TeamPanel() => Panels.Main().Padded(Space.Medium, Space.Small).Anchored(Anchor.Center).Holding(new Column(Space.Small)
     {

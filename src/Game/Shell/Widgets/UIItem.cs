@@ -7,11 +7,17 @@ public class UIItem : Tappable
 {
     public const float StandardSize = 128;
 
+    private const float AmountSideShare = 0.06f;
+    private const float AmountEndShare = 0.14f;
+    private const float AmountFootShare = 0.05f;
+
     private readonly FramedPicture picture = new();
 
     public UIItem(Item? item = null, float size = StandardSize)
     {
-        Amount = Labels.Amount().Right().Anchored(Anchor.BottomEdge).Spaced(new Insets(size * 0.09f, size * 0.05f));
+        // Kept inside the frame's right border, which a long quantity would otherwise run over.
+        Amount = Labels.Amount().Right().Anchored(Anchor.BottomEdge)
+            .Spaced(new Insets(size * AmountSideShare, 0, size * AmountEndShare, size * AmountFootShare));
         Amount.Style = Amount.Style with { Size = MathF.Max(TextStyles.Tag.Size - 2, size * 0.22f) };
         this.Sized(size).Named("item").Holding(picture, Amount);
         Clicked.Subscribe(this, OnShowDetail);
