@@ -3,6 +3,8 @@ namespace Hatchvale.Game.Theme;
 /// <summary>The plates that the interface is built from.</summary>
 public static class Surfaces
 {
+    private const float PillOpacity = 0.94f;
+
     public static readonly Surface Panel = new(Palette.Panel, Radius: 32) { Outline = Palette.Ink, OutlineWidth = 6, Shadow = 10 };
     public static readonly Surface Card = new(Palette.Card, Radius: 22) { Outline = Palette.Ink, OutlineWidth = 4, Lip = 6 };
     public static readonly Surface ChosenCard =
@@ -14,7 +16,8 @@ public static class Surfaces
     public static readonly Surface Sky = new(Gradient.Hex(0x63C2FF, 0xD9F3FF), Radius: 26) { Outline = Palette.Ink, OutlineWidth = 5 };
 
     /// <summary>A dark capsule that keeps a number or a name readable over a painting.</summary>
-    public static readonly Surface Pill = new(Palette.Well.WithAlpha(0.82f), Radius: 40) { Outline = Palette.Ink, OutlineWidth = 3 };
+    /// <remarks>Nearly opaque: any lighter and trunks, arches and bushes show through as stray shapes.</remarks>
+    public static readonly Surface Pill = new(Palette.Well.WithAlpha(PillOpacity), Radius: 40) { Outline = Palette.Ink, OutlineWidth = 3 };
 
     /// <summary>A gold outline to lay over whatever is selected.</summary>
     public static readonly Surface Ring = new(Color.Clear, Radius: 26) { Outline = Palette.Highlight, OutlineWidth = 7 };
