@@ -11,12 +11,15 @@ internal sealed class MonkeyCommand : ICommand
     {
         var (seed, taps) = (line.Number("seed", 1), line.Number("taps", 5000));
         HashSet<string> seen = [];
+        Dictionary<string, int> upheavals = [];
         var faults = Shake("new", taps / 2, () => TestGame.NewPlayer(seed))
             + Shake("mid-game", taps - taps / 2, () => TestGame.AtHome(player => player.MidGame(), seed).SignIn());
 
         Figure.Print("seed", seed);
         Figure.Print("taps", taps);
         Figure.Print("screens_seen", seen.Count);
+        foreach (var (what, times) in upheavals.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            Figure.Print(what, times);
         Figure.Print("faults", faults);
         return faults == 0;
 
@@ -32,17 +35,53 @@ internal sealed class MonkeyCommand : ICommand
                     Invariants.Check(game);
                     seen.Add(PopupManagerNol.Instance.Top?.Name ?? game.Scene);
                 }
-                catch (GameFaultException fault)
+                catch (Exception fault)
                 {
+                    // Any exception is a fault, not only those the game logged: the run goes on from a fresh launch.
                     found++;
-                    Console.Error.WriteLine($"seed {seed}, {profile} player, tap {tap}, after {player.Trail}:\n{fault.Message}\n");
+                    Console.Error.WriteLine($"seed {seed}, {profile} player, tap {tap}, after {player.Trail}:\n{Describe(fault)}\n");
                     if (line.Option("pictures") is { } folder)
-                        game.SavePicture(Path.Combine(folder, $"{seed}-{profile}-{tap}.png"));
-                    game.Kill();
+                        Try(() => game.SavePicture(Path.Combine(folder, $"{seed}-{profile}-{tap}.png")));
+                    found += Relaunch(game);
                 }
             }
 
-            return found;
+            foreach (var (what, times) in player.Upheavals)
+                upheavals[what] = upheavals.GetValueOrDefault(what) + times;
+            return found + Try(game.Step);
+        }
+
+        // A launch that fails is itself a fault; a game that cannot be launched at all ends the run.
+        int Relaunch(TestGame game)
+        {
+            for (var tries = 0; ; tries++)
+            {
+                try
+                {
+                    game.Kill();
+                    return tries;
+                }
+                catch (Exception fault) when (tries < 2)
+                {
+                    Console.Error.WriteLine($"seed {seed}, launching again:\n{Describe(fault)}\n");
+                }
+            }
+        }
+
+        int Try(Action action)
+        {
+            try
+            {
+                action();
+                return 0;
+            }
+            catch (Exception fault)
+            {
+                Console.Error.WriteLine($"seed {seed}:\n{Describe(fault)}\n");
+                return 1;
+            }
         }
     }
+
+    private static string Describe(Exception fault) => fault is GameFaultException ? fault.Message : fault.ToString();
 }

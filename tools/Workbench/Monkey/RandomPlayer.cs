@@ -16,6 +16,9 @@ internal sealed class RandomPlayer(TestGame game, int seed)
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> tapsOn = [];
 
+    /// <summary>How often each upheaval has happened, to show that a run has been through them all.</summary>
+    public Dictionary<string, int> Upheavals { get; } = [];
+
     /// <summary>The last few things done, to find a fault by.</summary>
     public string Trail => string.Join(" > ", trail);
 
@@ -25,13 +28,14 @@ internal sealed class RandomPlayer(TestGame game, int seed)
     {
         switch (random.Next(1000))
         {
-            case < 2: Do("restart", () => game.Restart()); break;
-            case < 4: Do("kill", () => game.Kill()); break;
-            case < 8: Do("clock jump", () => game.Clock.Now += TimeSpan.FromHours(random.Next(2) == 0 ? random.Next(30) : random.Next(-48, 900))); break;
-            case < 12: Do("server", () => game.Server.IsDown = random.Next(3) == 0); break;
+            case < 2: Count("restarts", "restart", () => game.Restart()); break;
+            case < 4: Count("kills", "kill", () => game.Kill()); break;
+            case < 8: Count("clock_jumps", "clock jump", () => game.Clock.Now += TimeSpan.FromHours(random.Next(2) == 0 ? random.Next(30) : random.Next(-48, 900))); break;
+            case < 12 when random.Next(3) == 0: Count("server_outages", "server down", () => game.Server.IsDown = true); break;
+            case < 12: Count("server_returns", "server up", () => game.Server.IsDown = false); break;
             case < 15: Do("focus", LeaveAndReturn); break;
             case < 20: Do("escape", () => game.Press(Key.Escape)); break;
-            case < 24 when game.Player.tutPhase == PlayerData.TutorialFinished: FindTheWayHome(); break;
+            case < 24 when game.Player.tutPhase == PlayerData.TutorialFinished: Count("trips_home", "way home", FindTheWayHome); break;
             case < 50: Do("drag", Drag); break;
             case < 70: Do("blind tap", () => game.TapAt(AnyPoint())); break;
             default: TapSomething(); break;
@@ -95,6 +99,12 @@ internal sealed class RandomPlayer(TestGame game, int seed)
     private string Title(Node control) => $"{PopupManagerNol.Instance.Top?.Name ?? game.Scene}/{control.Name ?? control.GetType().Name}";
 
     private Vector2 AnyPoint() => Stage.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    private void Count(string figure, string what, Action action)
+    {
+        Upheavals[figure] = Upheavals.GetValueOrDefault(figure) + 1;
+        Do(what, action);
+    }
 
     private void Do(string what, Action action)
     {
