@@ -12,8 +12,8 @@ internal sealed class MonkeyCommand : ICommand
         var (seed, taps) = (line.Number("seed", 1), line.Number("taps", 5000));
         HashSet<string> seen = [];
         Dictionary<string, int> upheavals = [];
-        var faults = Shake("new", taps / 2, () => TestGame.NewPlayer(seed))
-            + Shake("mid-game", taps - taps / 2, () => TestGame.AtHome(player => player.MidGame(), seed).SignIn());
+        var faults = Shake("new", taps / 2, null, () => TestGame.NewPlayer(seed))
+            + Shake("mid-game", taps - taps / 2, ServerSteps.Email, () => TestGame.AtHome(player => player.MidGame(), seed).SignIn());
 
         Figure.Print("seed", seed);
         Figure.Print("taps", taps);
@@ -23,10 +23,10 @@ internal sealed class MonkeyCommand : ICommand
         Figure.Print("faults", faults);
         return faults == 0;
 
-        int Shake(string profile, int count, Func<TestGame> start)
+        int Shake(string profile, int count, string? account, Func<TestGame> start)
         {
             using var game = start();
-            var (player, found) = (new RandomPlayer(game, seed), 0);
+            var (player, found) = (new RandomPlayer(game, seed, account), 0);
             for (var tap = 0; tap < count; tap++)
             {
                 try

@@ -2,8 +2,11 @@ using Hatchvale.Engine.Input;
 
 namespace Hatchvale.Workbench.Monkey;
 
-/// <summary>A player with no plan and no patience, on a machine that restarts, loses its server and jumps through time.</summary>
-internal sealed class RandomPlayer(TestGame game, int seed)
+/// <summary>
+/// A player with no plan and no patience, on a machine that restarts, loses its server and jumps through time.
+/// One with an account signs in to it again after signing out, as someone would who wants their monsters back.
+/// </summary>
+internal sealed class RandomPlayer(TestGame game, int seed, string? account = null)
 {
     private const float LongestBlock = 60;
     private const int TapsToGetHome = 1500;
@@ -35,7 +38,7 @@ internal sealed class RandomPlayer(TestGame game, int seed)
             case < 12: Count("server_returns", "server up", () => game.Server.IsDown = false); break;
             case < 15: Do("focus", LeaveAndReturn); break;
             case < 20: Do("escape", () => game.Press(Key.Escape)); break;
-            case < 24 when game.Player.tutPhase == PlayerData.TutorialFinished: Count("trips_home", "way home", FindTheWayHome); break;
+            case < 24 when game.Player.tutPhase == PlayerData.TutorialFinished: Count("trips_home", "way home", FindTheWayHome); ComeBack(); break;
             case < 50: Do("drag", Drag); break;
             case < 70: Do("blind tap", () => game.TapAt(AnyPoint())); break;
             default: TapSomething(); break;
@@ -84,6 +87,12 @@ internal sealed class RandomPlayer(TestGame game, int seed)
             TapSomething(random.Next(3) == 0 ? null : node => WaysOut.Contains(node.Name));
             game.Wait(0.4f);
         }
+    }
+
+    private void ComeBack()
+    {
+        if (account is not null && !game.Player.isLoggedin && !game.Server.IsDown)
+            Count("sign_ins", "sign in again", () => game.SignIn(account).CloseWindows());
     }
 
     private void Drag()
