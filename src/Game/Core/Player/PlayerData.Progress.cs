@@ -50,6 +50,13 @@ public sealed partial class PlayerData
             maps.Add(save);
     }
 
+    /// <summary>Puts back an easy chapter's map, as a new entry, and saves at once.</summary>
+    public void RestoreCampaignData(CampaignMapData save)
+    {
+        _cmd.Add(save);
+        Save(checkCooldown: true, pushCloud: true);
+    }
+
     public bool HasStoryProgress(int id, DIFFICULTY difficulty) => GetCampaignDataByID(id, difficulty) is not null;
 
     public int GetStoryProgressByIdAndDifficulty(int id, DIFFICULTY difficulty) => GetCampaignDataByID(id, difficulty)?.GetCampaignProgress() ?? 0;

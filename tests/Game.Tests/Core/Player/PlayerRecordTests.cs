@@ -77,6 +77,10 @@ public sealed class PlayerRecordTests : IDisposable
 
         Assert.Equal([100, 0, 0, 66], Enumerable.Range(0, 4).Select(id => Record.GetStoryProgressByIdAndDifficulty(id, DIFFICULTY.NORMAL)));
         Assert.False(Record.HasStoryProgress(3, DIFFICULTY.EASY));
+
+        Record.RestoreCampaignData(new CampaignMapData { id = 2, isDiscovered = [true] });
+        game.Restart();
+        Assert.Equal(100, Record.GetStoryProgressByIdAndDifficulty(2, DIFFICULTY.EASY));
     }
 
     [Theory]
@@ -138,6 +142,20 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal((5123, 122, 75f), (profile.rs, profile.av, profile.wr));
         Assert.Equal([0, 3], profile.mc.Select(monster => monster.mid));
         Assert.Equal([3, 0], profile.ms.Select(monster => monster.mid));
+    }
+
+    [Fact]
+    public void A_tower_score_made_before_the_player_has_a_profile_makes_one()
+    {
+        PlayerData.Instance = PlayerData.CreateNew();
+        game.Player.WithMonster(3, 8);
+        Assert.Null(Record._pp);
+
+        Record.SetHighestChallengeSCR(0, 250, new TrainerInfo { team = [.. Record.OwnedMonsters] });
+
+        var profile = Assert.IsType<PublicProfile>(Record._pp);
+        Assert.Equal((1025, "player"), (profile.rs, profile.pn));
+        Assert.Equal([3], profile.mc.Select(monster => monster.mid));
     }
 
     [Fact]
