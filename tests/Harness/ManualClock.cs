@@ -8,7 +8,10 @@ public sealed class ManualClock : TimeProvider
 
     public DateTime Now { get; set; } = Default;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The device's time zone. <see cref="Now"/> is universal time whatever the zone.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(DateTime.SpecifyKind(Now, DateTimeKind.Utc));
 }

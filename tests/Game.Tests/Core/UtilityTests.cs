@@ -33,4 +33,12 @@ public sealed class UtilityTests
         DataManager.Init();
         Assert.Equal("de", Localization.Language);
     }
+
+    [Fact]
+    public void A_device_that_never_chose_a_language_starts_in_english_and_remembers_it()
+    {
+        using var game = new Sandbox();
+        DataManager.Init();
+        Assert.Equal((LANGUAGE_ID.EN, "0", "en"), (DataManager.GetCurrentLanguage(), Preferences.GetString("key_language"), Localization.Language));
+    }
 }

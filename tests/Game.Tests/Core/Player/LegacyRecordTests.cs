@@ -30,4 +30,19 @@ public sealed class LegacyRecordTests
         Assert.True(record.pvpTeam.IsEmptyTeam());
         Assert.False(record.IsRemoveAds() || Preferences.HasKey("tutorial"));
     }
+
+    [Fact]
+    public void Older_preferences_move_into_the_record_once_and_a_broken_one_is_dropped()
+    {
+        using var game = new RecordSandbox();
+        game.Record.evolveTut = true;
+        game.Player.Saved();
+        Preferences.SetInt("evolve_tut", 0);
+        Preferences.SetString("daily_quest", "{\"day\":");
+
+        game.Restart();
+
+        Assert.Equal((false, null), (game.Record.evolveTut, game.Record.dailyQuestData));
+        Assert.False(Preferences.HasKey("evolve_tut") || Preferences.HasKey("daily_quest"));
+    }
 }

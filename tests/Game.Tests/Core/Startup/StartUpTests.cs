@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Core.Startup;
 
@@ -17,6 +18,26 @@ public sealed class StartUpTests
         game.Restart();
 
         Assert.Equal((Const.SCENE_HOME, 1), (game.Scene, game.Player.tkac));
+    }
+
+    [Fact]
+    public void Home_opens_only_after_the_bar_has_filled_and_the_cover_has_had_its_time_to_fade_in()
+    {
+        using var game = new TestGame();
+        GameApp.Start(game.Settings);
+        game.WaitUntil(() => game.Scene == Const.SCENE_LOADING);
+
+        var shown = new List<float>();
+        game.WaitUntil(() =>
+        {
+            if (game.Scene == Const.SCENE_LOADING && game.Texts.LastOrDefault(text => text.EndsWith('%')) is { } caption)
+                shown.Add(float.Parse(caption.TrimEnd('%'), CultureInfo.InvariantCulture));
+            return game.Scene == Const.SCENE_HOME;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        var fullFor = shown.Count(percent => percent == 100) * Sandbox.FrameSeconds;
+        Assert.InRange(fullFor, 1.25f, 1.4f);
     }
 
     [Fact]

@@ -20,4 +20,22 @@ public sealed class TutorialCursorTests
         Assert.Same(barn, cursor.GetNextOrFinishTut(Campaign_BtnBack));
         Assert.Null(cursor.GetNextOrFinishTut(Monster_BtnOpenUpgrade));
     }
+
+    [Fact]
+    public void A_step_passed_out_of_turn_leaves_the_earlier_one_current_until_all_are_passed()
+    {
+        using var game = new RecordSandbox();
+        var cursor = GameManager.Instance.Tutorial;
+        Preferences.SetInt("TutorialPassed_FirstUpgrade", 1);
+
+        var current = new List<TutorialTaskProcess?>();
+        for (var i = 0; i < 3; i++)
+        {
+            cursor.GetCurrentTutorialProcess();
+            current.Add(cursor.Current?.process);
+            cursor.PassCurrentTutorialProcess();
+        }
+
+        Assert.Equal([TutorialTaskProcess.VeryFirstStep, TutorialTaskProcess.FirstOpenEgg, null], current);
+    }
 }
