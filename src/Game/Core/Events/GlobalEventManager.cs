@@ -16,6 +16,9 @@ public sealed class GlobalEventManager : SingletonComponent<GlobalEventManager>
 
     public Signal<MonsterStoredData> levelUpMonster { get; } = new();
 
+    /// <summary>Kept for listeners to come: evolving a monster does not raise it yet.</summary>
+    public Signal<MonsterStoredData> evolveMonster { get; } = new();
+
     public Signal<MonsterStoredData> feedingMonster { get; } = new();
 
     public Signal<(EGG_TYPE Egg, MonsterStoredData Monster)> openEgg { get; } = new();
