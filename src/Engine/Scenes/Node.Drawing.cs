@@ -61,9 +61,7 @@ public partial class Node
 
     private Matrix3x2 ToScreenMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.ChildMatrix * Parent.ToScreenMatrix;
 
-    /// <summary>From the space that this node's free children are placed in, to the screen.</summary>
-    public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, ChildMatrix * ToScreenMatrix);
-
+    /// <summary>From the screen to the space that this node's free children are placed in.</summary>
     public Vector2 FromScreen(Vector2 point) => Untransform(point, ChildMatrix * ToScreenMatrix);
 
     /// <summary>Where this node's pivot is, in the space that <paramref name="other"/> places its free children in.</summary>
