@@ -25,6 +25,22 @@ public sealed class EventManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_added_twice_runs_twice_until_one_is_stopped()
+    {
+        void Listener() => calls += "a";
+        EventManager.StartListening(Stage.Services, EventNames.UpdateUI, Listener);
+        EventManager.StartListening(Stage.Services, EventNames.UpdateUI, Listener);
+        EventManager.TriggerEvent(EventNames.UpdateUI);
+
+        EventManager.StopListening(EventNames.UpdateUI, Listener);
+        EventManager.StopListening("never_heard", Listener);
+        EventManager.TriggerEvent(EventNames.UpdateUI);
+        EventManager.TriggerEvent("never_heard");
+
+        Assert.Equal("aaa", calls);
+    }
+
+    [Fact]
     public void The_next_frame_empties_the_queue_even_while_time_stands_still()
     {
         Time.Scale = 0;
