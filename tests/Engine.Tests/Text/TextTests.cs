@@ -1,5 +1,6 @@
 using Hatchvale.Engine.Storage;
 using Hatchvale.Engine.Text;
+using Hatchvale.Engine.Widgets;
 using Hatchvale.Harness;
 
 namespace Hatchvale.Engine.Tests.Text;
@@ -18,6 +19,22 @@ public class TextTests : StageTest
 
     [Fact]
     public void Escaped_text_reads_as_it_was_written() => Assert.Equal("<size=900>Big</b>", Markup.Strip(Markup.Escape("<size=900>Big</b>")));
+
+    [Fact]
+    public void A_typewriter_spells_out_letters_not_tags_and_a_skip_shows_them_all()
+    {
+        var label = Show(new Typewriter(new TextStyle(30, Color.Black)).Sized(800, 100));
+        label.Type("<b>Hello</b> <color=#f00>there</color>");
+
+        Advance(0.1f);
+        Assert.InRange(label.VisibleCharacters ?? -1, 4, 6);
+        Advance(0.15f);
+        Assert.Equal((false, null), (label.IsTyping, label.VisibleCharacters));
+
+        label.Type("Again");
+        label.Skip();
+        Assert.Equal((false, null), (label.IsTyping, label.VisibleCharacters));
+    }
 
     [Fact]
     public void A_language_falls_back_to_English_and_a_missing_key_is_a_fault()
