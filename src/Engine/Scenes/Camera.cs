@@ -13,9 +13,6 @@ public class Camera : Node
     /// <summary>Half the height, in units, that a 16:9 screen shows. A screen of another shape shows more.</summary>
     public float OrthographicSize { get; set; } = DefaultSize;
 
-    /// <summary>The closest zoom at which the world still has to look sharp.</summary>
-    public float SharpUpTo { get; init; } = 1;
-
     public float Zoom => DefaultSize / OrthographicSize;
 
     /// <summary>The part of the world that is in view.</summary>
@@ -33,11 +30,5 @@ public class Camera : Node
         return this.Animate(0, 1, seconds, Glide, ease, nameof(GlideTo));
 
         void Glide(float t) => (Focus, OrthographicSize) = (Vector2.Lerp(fromFocus, focus, t), float.Lerp(fromSize, size, t));
-    }
-
-    protected override void DrawChildren(Painter painter)
-    {
-        painter.Density *= SharpUpTo;
-        base.DrawChildren(painter);
     }
 }
