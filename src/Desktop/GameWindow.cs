@@ -24,8 +24,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        NativeHeap.ReturnLargeBlocks();
-
         // With no display SDL would fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Hatchvale needs a display, and found none.");
@@ -67,6 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
         Stage.Draw(surface.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+        NativeHeap.TrimAfterSceneChange();
     }
 
     public void Dispose()
