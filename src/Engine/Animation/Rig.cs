@@ -55,9 +55,7 @@ public sealed class Rig
         return clip;
     }
 
-    /// <summary>The whole figure, standing still. A skin that the rig lacks gives the default look, here and everywhere.</summary>
-    public Picture Still(string skin = DefaultSkin) => LookOf(skin).Still;
-
+    /// <summary>The figure standing still, cropped to its portrait square. A skin that the rig lacks gives the default look, here and everywhere.</summary>
     public Picture Portrait(string skin = DefaultSkin) => LookOf(skin).Portrait;
 
     /// <summary>Parses the moving parts off the main thread.</summary>
@@ -80,7 +78,7 @@ public sealed class Rig
     {
         var title = skin == DefaultSkin ? Name : $"{Name}#{skin}";
         var still = new Picture(title, Bounds, new Lazy<SKPicture>(() => SvgReader.Parse(new RigDocument(Name, skin).Root)));
-        return new Look(still, still.Cropped(portrait), new(() =>
+        return new Look(still.Cropped(portrait), new(() =>
             [.. new RigDocument(Name, skin).Layers().Select(layer => (layer.Bone, Trimmed(layer.Svg)))]));
     }
 
@@ -91,5 +89,5 @@ public sealed class Rig
         return new Picture(Name, new Rect(used.Left, used.Top, used.Width, used.Height).Deflate(-2), new Lazy<SKPicture>(drawing));
     }
 
-    private sealed record Look(Picture Still, Picture Portrait, Lazy<(int Bone, Picture Picture)[]> Layers);
+    private sealed record Look(Picture Portrait, Lazy<(int Bone, Picture Picture)[]> Layers);
 }

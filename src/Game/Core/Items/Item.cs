@@ -61,6 +61,7 @@ public class Item
     }
 }
 
+// Here rather than in a file of its own, whose name would clash with this one on a disk that ignores case.
 /// <summary>The kinds of thing a player can hold, win or pay. The numbers are saved, so the order is fixed.</summary>
 public enum ITEM
 {
