@@ -10,6 +10,9 @@ public sealed class TutorialController : Node
     private readonly Panel ring = new Panel(Surfaces.Ring).At(0, 0);
     private readonly Node wrist = new Node().Sized(0).At(0, 0);
 
+    /// <summary>The control that the hand points at.</summary>
+    public Node Target => target;
+
     public TutorialController(Node target)
     {
         (this.target, IgnoresInput) = (target, true);

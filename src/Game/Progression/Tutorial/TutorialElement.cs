@@ -11,12 +11,30 @@ public sealed class TutorialElement(TutorialTarget targetType) : Node
     {
         Cursor.AddTutElement(this);
         (Parent as Button)?.Clicked.Subscribe(this, Next);
+
+        // A step may be fetched in the frame that the element starts in.
+        this.After(Wait.NextFrame, PointHereWhenFirst);
+    }
+
+    private void PointHereWhenFirst()
+    {
+        if (Cursor.Current?.targets.FirstOrDefault() == targetType && Cursor.IsMatchTutorialTargetType(targetType) && Parent is { } control)
+            PointAt(control);
     }
 
     private void Next()
     {
-        Stage.Layer(Layers.Tutorial).Children.OfType<TutorialController>().FirstOrDefault()?.Destroy();
         if (Cursor.GetNextOrFinishTut(targetType)?.Parent is { } control)
-            Stage.Layer(Layers.Tutorial).Add(new TutorialController(control));
+            PointAt(control);
+        else
+            Pointer()?.Destroy();
     }
+
+    private static void PointAt(Node control)
+    {
+        Pointer()?.Destroy();
+        Stage.Layer(Layers.Tutorial).Add(new TutorialController(control));
+    }
+
+    private static TutorialController? Pointer() => Stage.Layer(Layers.Tutorial).Children.OfType<TutorialController>().FirstOrDefault();
 }

@@ -38,4 +38,22 @@ public sealed class TutorialCursorTests
 
         Assert.Equal([TutorialTaskProcess.VeryFirstStep, TutorialTaskProcess.FirstOpenEgg, null], current);
     }
+
+    [Fact]
+    public void A_button_that_opens_the_current_step_points_at_itself_once_it_has_started()
+    {
+        using var game = new RecordSandbox();
+        GameManager.Instance.Tutorial.GetCurrentTutorialProcess();
+
+        var fight = new Button().Holding(new TutorialElement(Home_BtnFight)).AddTo(Stage.Services);
+        new Button().Holding(new TutorialElement(Campaign_BtnBack)).AddTo(Stage.Services);
+        game.Step();
+        Assert.Empty(Pointers());
+        game.Step();
+
+        Assert.Equal([fight], Pointers().Select(pointer => pointer.Target));
+    }
+
+    private static IEnumerable<TutorialController> Pointers() =>
+        Stage.Layer(Layers.Tutorial).Children.OfType<TutorialController>().Where(pointer => !pointer.IsDestroyed);
 }
