@@ -48,6 +48,23 @@ public sealed class SeasonRulesTests : IDisposable
     }
 
     [Fact]
+    public void The_new_year_rolls_the_season_over_and_opens_on_the_fifth()
+    {
+        game.Clock.Now = new DateTime(2026, 12, 20);
+        game.Restart();
+        game.Player.WithRankPoints(300);
+        game.SaveAndRestart();
+
+        game.Clock.Now = new DateTime(2027, 1, 4, 23, 59, 0);
+        game.Restart();
+        var seasons = (Rules.GetPreviousSeasonDataConfig().name, Rules.GetCurrentSeasonDataConfig().name);
+        Assert.Equal((0, 300, false, ("December League", "January League")), (Season.rankPoint, Season.oldRankPoint, Rules.IsInSeason(), seasons));
+
+        game.Clock.Now = game.Clock.Now.AddMinutes(1);
+        Assert.True(Rules.IsInSeason());
+    }
+
+    [Fact]
     public void An_opponent_is_remembered_until_the_next_day()
     {
         Rules.AddDailyOpponent("rival");
