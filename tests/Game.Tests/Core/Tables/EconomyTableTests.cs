@@ -1,3 +1,6 @@
+using Hatchvale.Game.Economy.Shop;
+using Hatchvale.Game.Economy.Shop.Tabs;
+
 namespace Hatchvale.Game.Tests.Core.Tables;
 
 public sealed class EconomyTableTests : TableContentTest
@@ -11,6 +14,26 @@ public sealed class EconomyTableTests : TableContentTest
         CheckOrder(TableFiles.Currency, "item", Enum.GetValues<ITEM>());
         CheckRows(TableFiles.Currency, (_, index, require) =>
             require(GameData.currencyData[index] > 0 || !priced.Contains((ITEM)index), "the price must be above 0"));
+    }
+
+    [Fact]
+    public void Each_shop_price_costs_something_and_a_full_basket_of_it_can_be_counted()
+    {
+        static float Crystals(ITEM kind, int quantity = 1) => EconomyManager.GetItemPriceByCrystal(new Item(kind, quantity));
+
+        // The shop truncates prices and sells up to a thousand at once.
+        var prices = new Dictionary<string, float>
+        {
+            ["stone"] = Crystals(ITEM.STONE),
+            ["barn box"] = Crystals(ITEM.BARN),
+            ["fruit, in gold"] = EconomyManager.GetItemPriceByGold(new Item(ITEM.FRUIT, 1)),
+        };
+        foreach (var (egg, price) in Enum.GetValues<EGG_TYPE>().Zip(EconomyManager.GetItemEggsPrice()))
+            prices[$"{egg} egg"] = price;
+        foreach (var pack in CurrencyTab.GoldPacks)
+            prices[$"{pack} gold"] = Crystals(ITEM.GOLD, pack);
+
+        Assert.Empty(prices.Where(price => (int)price.Value is < 1 or > int.MaxValue / 1000).Select(price => $"{price.Key}: {price.Value}"));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Hatchvale.Game.Economy.Shop.Tabs;
 /// <summary>Sells packs of gold for gems or VIP crystals.</summary>
 public sealed class CurrencyTab : Shelves
 {
-    private static readonly int[] GoldPacks = [2_000, 40_000, 10_000, 20_000, 50_000, 100_000];
+    public static IReadOnlyList<int> GoldPacks { get; } = [2_000, 40_000, 10_000, 20_000, 50_000, 100_000];
 
     public CurrencyTab() : base(columns: 3) => Stock(GoldPacks.Select(Card));
 
