@@ -20,6 +20,21 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_reveal_takes_a_tap_only_once_its_items_are_in_and_calls_back_after_fading()
+    {
+        using var game = TestGame.AtHome();
+        var calls = 0;
+
+        UIManager.Instance.ShowReward([new(ITEM.GOLD, 1), new(ITEM.GEM, 1), new(ITEM.CELL, 1), Item.Egg(EGG_TYPE.RARE)], () => calls++);
+        Assert.False(game.Wait(0.65f).CanTap("continue"));
+        Assert.True(game.Wait(0.1f).CanTap("continue"));
+        game.Tap("continue").Wait(0.1f);
+        Assert.Equal((0, true), (calls, UIManager.Instance.IsRevealing));
+        game.Wait(0.2f);
+        Assert.Equal((1, false), (calls, UIManager.Instance.IsRevealing));
+    }
+
+    [Fact]
     public void A_reveal_adds_up_like_items_only_and_leaves_the_callers_list_alone()
     {
         var (chest1, chest2) = (GIFT_TYPE.ARENA_GIFT_LEVEL_1, GIFT_TYPE.ARENA_GIFT_LEVEL_2);
