@@ -17,6 +17,8 @@ internal sealed class CommonShots : IShotList
         {
             Start = () => TestGame.AtHome(player => player.MidGame().AsVip(3)),
         },
+        new($"{nameof(RewardShowCase)}-custom", _ => UIManager.Instance.ShowRewardCustom(
+            [new Item(ITEM.SEALING_CHARM, 100)], Localization.Get("temple_gift_title"), Localization.Get("temple_gift_des"))),
         new(nameof(PanelItemDetail), _ => UIManager.Instance.ShowItemDeltail(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_3))),
         new(nameof(PanelPowerup), _ => PanelPowerup.Show(oldCP: 24_310, newCP: 24_468)),
         new(nameof(PopupTransaction), _ => UIManager.Instance.LoadBattleScene()) { Settle = 0.6f },

@@ -5,6 +5,8 @@ public sealed class RewardShowCase : Box
 {
     private const float FadeSeconds = 0.2f;
     private const int FewItems = 7;
+    private const float TitleRise = 150;
+    private const float TitleSeconds = 0.25f;
 
     private readonly Action? onComplete;
     private readonly Tappable tapObject;
@@ -15,6 +17,8 @@ public sealed class RewardShowCase : Box
         (Name, BlocksInput, Opacity, this.onComplete) = (nameof(RewardShowCase), true, 0, onComplete);
         var few = items.Count <= FewItems;
         var cells = items.ConvertAll(item => new RevealCell(item, few ? 192 : 136));
+        var ribbon = new Ribbon(Labels.Title().Saying(title)) { Tone = Palette.Gold };
+        var explanation = Labels.Body().Saying(description).Wide(1200).With(label => label.Active = description.Length > 0);
         tapObject = Buttons.Anywhere(Close).Holding(Labels.Heading("tap_to_continue").Anchored(Anchor.Bottom).Spaced(Space.Huge)).Hidden();
         Add(
         [
@@ -22,13 +26,23 @@ public sealed class RewardShowCase : Box
             Celebration.Twinkles(new Vector2(1200, 600)),
             new Column(Space.Huge)
             {
-                new Ribbon(Labels.Title().Saying(title)) { Tone = Palette.Gold },
-                Labels.Body().Saying(description).Wide(1200).With(label => label.Active = description.Length > 0),
+                ribbon,
+                explanation,
                 new Grid(Math.Clamp(items.Count, 1, 9), Space.Small) { CentersLastRow = true }.Holding([.. cells]).Anchored(Anchor.Center),
             }.Anchored(Anchor.Center),
             tapObject,
         ]);
         this.Run(Arrive(cells, bonus, hasVIPBonus));
+        if (explanation.Active)
+            this.Run(Headline(ribbon, explanation));
+    }
+
+    // A reveal that explains itself lifts its title first, and the words come in beneath it.
+    private static IEnumerator<Wait> Headline(Node title, Node explanation)
+    {
+        (title.Position, explanation.Opacity) = (new Vector2(0, TitleRise), 0);
+        yield return title.MoveTo(Vector2.Zero, TitleSeconds);
+        explanation.Opacity = 1;
     }
 
     private IEnumerator<Wait> Arrive(List<RevealCell> cells, int bonus, bool hasVIPBonus)

@@ -35,6 +35,23 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_reveal_that_explains_itself_lifts_its_title_before_the_words_come_in()
+    {
+        using var game = TestGame.AtHome();
+        UIManager.Instance.ShowRewardCustom([new(ITEM.SEALING_CHARM, 100)], "A gift", "Charms to start with");
+        float TitleTop() => game.All<Label>().Single(label => label.Text == "A gift").ScreenBounds.Corner.Y;
+
+        game.Wait(0.15f);
+        var rising = TitleTop();
+        Assert.False(game.Shows("Charms to start with"));
+        Assert.True(game.Wait(0.2f).Shows("Charms to start with"));
+        Assert.True(TitleTop() < rising);
+
+        game.Wait(1).Tap("continue").Wait(0.5f);
+        Assert.False(UIManager.Instance.IsRevealing);
+    }
+
+    [Fact]
     public void A_reveal_adds_up_like_items_only_and_leaves_the_callers_list_alone()
     {
         var (chest1, chest2) = (GIFT_TYPE.ARENA_GIFT_LEVEL_1, GIFT_TYPE.ARENA_GIFT_LEVEL_2);
