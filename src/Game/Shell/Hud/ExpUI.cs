@@ -19,9 +19,12 @@ public sealed class ExpUI : Row
 
     private void Refresh(float seconds)
     {
-        var share = Math.Clamp((float)PlayerData.Instance.GetItemQuantity(ITEM.EXP) / GameData.GetCurrentMaxExp(), 0, 1);
+        var (gathered, needed) = (PlayerData.Instance.GetItemQuantity(ITEM.EXP), Math.Max(1, GameData.GetCurrentMaxExp()));
+        var share = Math.Clamp((float)gathered / needed, 0, 1);
         level.Text = $"Lv.{PlayerData.Instance.GetLevel()}";
-        expBar.Caption.Text = $"{(int)(share * 100)}%";
+
+        // Whole numbers, cut down: a float share would read 159 of 300 as 52%.
+        expBar.Caption.Text = $"{Math.Clamp(gathered * 100L / needed, 0, 100)}%";
         expBar.FillTo(share, seconds);
     }
 }

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Shell.Hud;
 
 namespace Hatchvale.Game.Tests.Shell.Home;
 
@@ -23,6 +24,19 @@ public class HomeTests
 
         Assert.InRange(int.Parse(game.Wait(0.2f).TextOf("GOLD")), 701, 999);
         Assert.Equal("700", game.Wait(0.5f).TextOf("GOLD"));
+    }
+
+    [Theory]
+    [InlineData(0, "0%")]
+    [InlineData(159, "53%")]
+    [InlineData(299, "99%")]
+    public void The_experience_bar_shows_the_share_gathered_cut_to_a_whole_percent(int gathered, string shown)
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(8).With(ITEM.EXP, gathered));
+
+        Assert.Equal(300, GameData.GetCurrentMaxExp());
+        var texts = game.All<ExpUI>().Single().Descendants().OfType<Label>().Select(label => label.Text);
+        Assert.Equal(["Lv.8", shown], texts);
     }
 
     [Fact]
