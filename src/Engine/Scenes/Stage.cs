@@ -113,19 +113,17 @@ public static class Stage
         Painter.Begin(canvas, PixelScale);
         Painter.Cover = ActiveNodes.FindLast(static node => node.HidesTheScreen);
         var veil = ActiveNodes.FindLastIndex(static node => node.StillsWhatIsBehind);
-        if (veil >= 0 && (Painter.Cover is null || ActiveNodes.IndexOf(Painter.Cover) < veil))
-        {
-            StillBehind.Draw(canvas, Painter, Root, ActiveNodes[veil], veil);
-            Painter.Cover = ActiveNodes[veil];
-        }
-        else
-        {
+        if (veil < 0 || (Painter.Cover is not null && ActiveNodes.IndexOf(Painter.Cover) > veil))
             StillBehind.Forget();
-        }
+        else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes[veil]))
+            Painter.Cover = ActiveNodes[veil];
 
         Root.Draw(Painter);
         Raster.Trim();
     }
+
+    /// <summary>Whether both nodes were active in the last frame, the first drawn before the second.</summary>
+    internal static bool IsDrawnBefore(Node first, Node second) => ActiveNodes.IndexOf(first) is >= 0 and var place && place < ActiveNodes.IndexOf(second);
 
     private static void ForActiveNodes(Action<Node> callback)
     {

@@ -25,6 +25,8 @@ public class Label(TextStyle style) : Node
         set
         {
             translate = null;
+            if (value != text)
+                StillBehind.Stir(this);
             Relayout(ref text, value);
         }
     }

@@ -6,7 +6,7 @@ namespace Hatchvale.Engine.Widgets;
 /// </summary>
 public sealed class Veil(Color color) : Node
 {
-    internal override bool StillsWhatIsBehind => !IsDestroyed && Size == Stage.Size;
+    internal override bool StillsWhatIsBehind => !IsDestroyed && Opacity > 0 && Size == Stage.Size;
 
     protected override void OnDraw(Painter painter) => painter.Fill(new Rect(Vector2.Zero, Size), color);
 }
