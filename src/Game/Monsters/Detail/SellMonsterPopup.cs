@@ -40,7 +40,8 @@ public sealed class SellMonsterPopup : SingletonPopup<SellMonsterPopup>
         }.Anchored(Anchor.Center),
     });
 
-    private static Item[] PriceOf(MonsterStoredData monster)
+    /// <summary>What a sale of this monster pays.</summary>
+    public static Item[] PriceOf(MonsterStoredData monster)
     {
         var (gold, cells) = GameData.GetMonsterSellCost(monster);
         return [new(ITEM.GOLD, gold), new(ITEM.CELL, cells)];

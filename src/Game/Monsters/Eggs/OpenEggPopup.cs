@@ -7,7 +7,8 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 {
     private const float BeatSeconds = 0.25f;
 
-    private OpenEggResult? res;
+    // What the closing reveal shows: the egg's gold and cells, or the price paid when the newborn was sold instead.
+    private Item[]? closingReward;
 
     protected override bool Springs => false;
 
@@ -15,7 +16,8 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
     public void Show(EGG_TYPE eggType)
     {
         pity.Show(eggType);
-        var result = res = Hatchery.Hatch(eggType);
+        var result = Hatchery.Hatch(eggType);
+        closingReward = result.Goods;
         var stage = new HatchStage(eggType, result.monster);
         Insert(0, stage);
         tapToOpen.Add(Prompt(eggType, () => this.Run(Reveal(eggType, result, stage))));
@@ -24,8 +26,8 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 
     public override void Hide()
     {
-        if (IsShowed && res is not null)
-            UIManager.Instance.ShowReward(res.Goods);
+        if (IsShowed && closingReward is not null)
+            UIManager.Instance.ShowReward(closingReward);
         base.Hide();
     }
 
@@ -55,5 +57,9 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 
     private void Present(Node part) => part.AddTo(revealed).PopIn(BeatSeconds);
 
-    private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: Hide);
+    private void SellMonster(MonsterStoredData monster) => SellMonsterPopup.Instance.Show(monster, onSold: () =>
+    {
+        closingReward = SellMonsterPopup.PriceOf(monster);
+        Hide();
+    });
 }

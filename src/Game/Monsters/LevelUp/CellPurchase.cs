@@ -9,7 +9,7 @@ public static class CellPurchase
     private const int CellsPerCrystal = 10;
 
     public static void OfferForShortfall() =>
-        NotifyPopup.Ask("not_enough_res", Localization.Get("not_enough_des_0", "Muta Cell"), "BUY", BuyMutaCell);
+        NotifyPopup.Ask("not_enough_res", Localization.Get("not_enough_des_0", Localization.Get("cell")), "BUY", BuyMutaCell);
 
     public static void BuyMutaCell() =>
         PopupBuyNonSelect.Instance.Show(new Item(ITEM.VIP_GEM, 1), new Item(ITEM.CELL, 1), cost: 1, insideShop: false, Grant, per: CellsPerCrystal);

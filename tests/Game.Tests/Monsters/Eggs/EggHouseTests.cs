@@ -1,4 +1,6 @@
 using Hatchvale.Game.Economy.Shop;
+using Hatchvale.Game.Monsters.Detail;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Tests.Monsters.Eggs;
 
@@ -47,7 +49,11 @@ public class EggHouseTests
         var (gold, cells) = (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL));
         var price = GameData.GetMonsterSellCost(game.Player.OwnedMonsters.Last());
 
-        game.Tap("sell").Tap("cancel").Tap("sell").DoubleTap("confirm-sale").Tap("continue").Kill();
+        game.Tap("sell").Tap("cancel").Tap("sell");
+        Assert.Contains($"{price.Gold} {price.Cells}", game.TextOf(nameof(SellMonsterPopup)));
+        game.DoubleTap("confirm-sale").Wait(2);
+        Assert.Equal($"You got +{price.Gold} Gold +{price.Cells} Cell Tap to continue", game.TextOf(nameof(RewardShowCase)));
+        game.Tap("continue").Kill();
 
         Assert.Equal((gold + price.Gold, cells + price.Cells), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
         Assert.Equal(1u, Assert.Single(game.Player.OwnedMonsters).cId);
