@@ -12,7 +12,9 @@ public class CheckInTests
         game.LaunchAtHome().Tap("home_check_in");
         var listed = game.Server.Read<DailyRewardConfig>("/MothlyReward2/6")!.rewardList[2];
 
-        game.DoubleTap("day-3").Kill();
+        game.DoubleTap("day-3").Tap("continue").Wait(1);
+        Assert.Equal($"Day 3 x{Utilss.GetKMBNumber(2 * listed.q)} x2", game.TextOf("day-3"));
+        game.Kill();
 
         Assert.True(listed.isMarkDouble);
         Assert.Equal(2 * listed.q, game.Player.GetItemQuantity(listed));
