@@ -6,9 +6,9 @@ public static class PlayerProfiles
     private static readonly int[] Favourites = [2, 5, 8, 41, 26, 20, 55, 13, 31, 46, 22, 53, 9, 36, 48, 15, 33, 27, 42, 24];
 
     /// <summary>Someone a few weeks in: a barn of every form and rarity, some of everything in the bag, part of the story done.</summary>
-    public static PlayerBuilder MidGame(this PlayerBuilder player, int level = 24)
+    public static PlayerBuilder MidGame(this PlayerBuilder player, int level = 24, string name = "Juniper")
     {
-        player.Named("Juniper").AtLevel(level).WithEnergy(level - 4).WithChaptersCleared(level / 2).WithFloorsCleared(level / 3).WithRankPoints(level * 20);
+        player.Named(name).AtLevel(level).WithEnergy(level - 4).WithChaptersCleared(level / 2).WithFloorsCleared(level / 3).WithRankPoints(level * 20);
         player.With(ITEM.GOLD, 84_500).With(ITEM.GEM, 1_260).With(ITEM.CELL, 9_400).With(ITEM.GOLD_EVENT, 320).With(ITEM.VIP_GEM, 680)
             .With(ITEM.EXP, level * 20).With(ITEM.CANDY, 45).With(ITEM.SEALING_CHARM, 60).With(ITEM.REDEMPTION_VOUCHER, 55)
             .With(Item.Egg(EGG_TYPE.COMMON, 4), Item.Egg(EGG_TYPE.RARE, 2), Item.Egg(EGG_TYPE.MYTHICAL), Item.Egg(EGG_TYPE.DIVINE))
