@@ -48,7 +48,7 @@ public abstract partial class QuantityDialog<T>
         var card = new WareCard(about.titleName, WareCard.ToneOf(item), Icons.Of(item).ToImage(176));
         card.Title.Wrapping();
         ware.Refill([card.Above(goods).Counting(item)]);
-        window.Title.Text = item.t.ToString();
+        window.Title.Text = about.titleName;
         (stepper.Interactable, stepper.Greyscale, stepper.Opacity) = (canChangeQuantity, !canChangeQuantity, canChangeQuantity ? 1 : 0.6f);
     }
 }

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Shell.Rewards;
+
 namespace Hatchvale.Game.Progression.Tutorial;
 
 /// <summary>The professor's one lesson on evolution, with a gift of the stones for it, when a monster first reaches level 15.</summary>
@@ -20,7 +22,7 @@ public sealed class EvolutionLesson : Node
         Destroy();
 
         var (name, form) = (Markup.Escape(monster.GetName()), GameData.Species(next));
-        object[] elements = [.. form.element.Select(element => element.ToString())];
+        object[] elements = [.. form.element.Select(ItemCatalogue.NameOf)];
         var arguments = new Dictionary<int, object[]>
         {
             [0] = [name],

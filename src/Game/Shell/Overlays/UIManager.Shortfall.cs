@@ -1,5 +1,6 @@
 using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Economy.TopUp;
+using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Shell.Overlays;
 
@@ -19,13 +20,16 @@ public sealed partial class UIManager
         return true;
     }
 
-    public void ShowPopupShopping(ITEM missing) => OfferShop(missing, () =>
+    public void ShowPopupShopping(ITEM missing)
     {
         if (missing == ITEM.PASS_TICKET)
-            ShowPassTicketEvent();
+            OfferShop(missing, ShowPassTicketEvent);
+        else if (TabThatSells(missing) is { } tab)
+            OfferShop(missing, () => ShopPopup.Instance.Show(tab));
         else
-            ShopPopup.Instance.Show(TabThatSells(missing));
-    });
+            NotifyPopup.Instance.Show(Localization.Get("not_enough_res"), Localization.Get("not_enough_unsold_0", ItemCatalogue.NameOf(missing)),
+                Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+    }
 
     /// <summary>No shop sells pass tickets: they are a gift of the first top-up, and after that of the monthly one.</summary>
     public void ShowPassTicketEvent()
@@ -45,8 +49,10 @@ public sealed partial class UIManager
         _ => SHOP_TAB.CURRENCY,
     }));
 
-    private static SHOP_TAB TabThatSells(ITEM kind) => kind switch
+    // Sealing charms are only ever won, so sending the player to a shop for them would be a dead end.
+    private static SHOP_TAB? TabThatSells(ITEM kind) => kind switch
     {
+        ITEM.SEALING_CHARM => null,
         ITEM.GOLD => SHOP_TAB.CURRENCY,
         ITEM.CELL => SHOP_TAB.LIMIT_OFFER,
         ITEM.BARN => SHOP_TAB.CONSTRUCTION,
@@ -57,7 +63,8 @@ public sealed partial class UIManager
 
     private static void OfferShop(ITEM missing, Action go) => NotifyPopup.Ask(
         "not_enough_res",
-        missing == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", missing),
+        missing == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", ItemCatalogue.NameOf(missing)),
         "shopping",
         go);
+
 }

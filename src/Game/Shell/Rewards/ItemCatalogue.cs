@@ -28,9 +28,9 @@ public static class ItemCatalogue
         ITEM.EXP => new(Get("exp_water"), Get("usage_exp"), RARITY.FANTASTIC, Function),
         ITEM.POTION => Plain("normal_potion", RARITY.COMMON, Function),
         ITEM.ENERGY => Plain("energy", RARITY.MYTHICAL, Function),
-        ITEM.REVIVE => new("Revive Stone", "Revive stone used to revive monsters", RARITY.LEGENDARY, Function),
+        ITEM.REVIVE => Plain("revive_stone", RARITY.LEGENDARY, Function),
         ITEM.GOLD_EVENT => Plain("event_cur", RARITY.FANTASTIC, Currency),
-        ITEM.BARN => new("Monster Barn", "Used to expand monster storage", RARITY.FANTASTIC, Function),
+        ITEM.BARN => Plain("monster_barn", RARITY.FANTASTIC, Function),
         ITEM.REMOVEADS => Plain("remove_ad", RARITY.LEGENDARY, Function),
         ITEM.VIP_GEM => Plain("vip_crystal", RARITY.DIVINE, Currency),
         ITEM.REDEMPTION_VOUCHER => Voucher(Get("voucher", Get($"month_{Clock.Now.Month}"))),
@@ -49,13 +49,21 @@ public static class ItemCatalogue
         _ => Unknown,
     };
 
+    /// <summary>The name of a kind of item, for a text that speaks of the kind rather than of one sort of it.</summary>
+    public static string NameOf(ITEM kind) => kind switch
+    {
+        ITEM.STONE => Get("evolution_stone"),
+        ITEM.EGG => Get("egg2"),
+        _ => GetUIItemData(new Item(kind, 0)).titleName,
+    };
+
     public static string NameOf(ELEMENT element) => Get(element.ToString().ToLowerInvariant());
 
     public static string NameOf(RARITY rarity) => Get($"rarity{(int)rarity}");
 
     public static string NameOf(FRUIT fruit) => Get(fruit.ToString().ToLowerInvariant());
 
-    /// <summary>One line of a chest's contents.</summary>
+    /// <summary>One line of a chest's contents. Currencies and skins go by their names, never by their codes.</summary>
     public static string GetItemDescriptionByItem(string prefix, IEnumerable<Item> items)
     {
         var entries = from item in items let name = ListedName(item) where name is not null select $" x{item.q} {name}";
@@ -77,8 +85,7 @@ public static class ItemCatalogue
 
     private static string? ListedName(Item item) => item.t switch
     {
-        <= ITEM.VIP_GEM or ITEM.SEALING_CHARM or ITEM.PASS_TICKET => item.t.ToString(),
-        ITEM.SKIN => $"{item.t} {item.skt}",
+        <= ITEM.VIP_GEM or ITEM.SEALING_CHARM or ITEM.PASS_TICKET or ITEM.SKIN => GetUIItemData(item).titleName,
         ITEM.STONE => Get($"stone_{(int)item.st - 1}"),
         ITEM.EGG => $"{Get("egg3")} {Get($"rarity{(int)item.et}")}",
         ITEM.RARITY_ORB or ITEM.RELIC => SubTypeName(item),

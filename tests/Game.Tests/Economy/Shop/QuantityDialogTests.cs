@@ -31,6 +31,17 @@ public class QuantityDialogTests
         Assert.Equal("x80000", game.OpenShop(SHOP_TAB.CURRENCY).Tap("gold-40000/buy").Tap("plus").TextOf("goods"));
     }
 
+    [Fact]
+    public void Goods_and_chances_go_by_their_names_not_their_codes()
+    {
+        using var game = TestGame.AtHome();
+        game.OpenShop(SHOP_TAB.CURRENCY).Tap("gold-40000/buy");
+        Assert.DoesNotContain("GOLD", game.Texts);
+
+        using var eggs = TestGame.AtHome().OpenShop(SHOP_TAB.EGG).Tap("egg-RARE/info");
+        Assert.Matches(@"\nGold: \d+ - \d+\nCell: \d+ - \d+$", eggs.TextOf("egg-RARE/chances"));
+    }
+
     [Theory]
     [InlineData(80, 40, 1)]
     [InlineData(39, 39, 0)]

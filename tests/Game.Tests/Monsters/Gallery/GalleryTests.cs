@@ -29,13 +29,13 @@ public class GalleryTests
 
     [Theory]
     [InlineData(39, 5, "not_enough_mature")]
-    [InlineData(40, 4, "shopping")]
+    [InlineData(40, 4, "not_enough_unsold_0")]
     public void A_refused_seal_takes_nothing(int level, int charms, string message)
     {
         using var game = TestGame.AtHome(player => player.WithMonster(35, level)).OpenGallery();
         SpendDownTo(game, charms);
 
-        Assert.True(game.Seal(0).Wait(1).ShowsKey(message));
+        Assert.True(game.Seal(0).Wait(1).ShowsKey(message, "Sealing Charm"));
         Assert.Equal((charms, 1, 0), (Charms(game), game.Player.OwnedMonsters.Count(), game.Player.sm.Count));
     }
 
@@ -45,9 +45,11 @@ public class GalleryTests
         using var game = WithActiveGallery();
         SpendDownTo(game, 49);
 
-        game.Tap("bonus-0").Tap("bonus-1").Tap("reroll").Tap("no").Tap("slot-0/unseal").Tap("consent").Tap("PopupConfirmSeal/unseal").Wait(1);
+        game.Tap("bonus-0").Tap("bonus-1").Tap("reroll").Tap("yes").Tap("slot-0/unseal").Tap("consent").Tap("PopupConfirmSeal/unseal").Wait(1);
 
-        Assert.True(game.ShowsKey("shopping"));
+        // No shop sells charms, so the shortfall names them and sends nobody to a shop.
+        Assert.True(game.ShowsKey("not_enough_unsold_0", "Sealing Charm"));
+        Assert.False(game.ShowsKey("shopping"));
         Assert.Equal((49, 0, 3), (Charms(game), game.Player.GetGallery(0).Power, game.Player.sm.Count));
     }
 

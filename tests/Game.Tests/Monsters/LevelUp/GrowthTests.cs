@@ -51,9 +51,9 @@ public class GrowthTests
     }
 
     [Theory]
-    [InlineData(9, ITEM.CELL, "level_up", "GOLD")]
-    [InlineData(9, ITEM.GOLD, "level_up", "Muta Cell")]
-    [InlineData(15, ITEM.GOLD, "evolve", "STONE")]
+    [InlineData(9, ITEM.CELL, "level_up", "Gold")]
+    [InlineData(9, ITEM.GOLD, "level_up", "Cell")]
+    [InlineData(15, ITEM.GOLD, "evolve", "Evolution Stone")]
     public void A_shortfall_names_what_is_missing_and_takes_nothing(int level, ITEM held, string button, string missing)
     {
         using var game = TestGame.AtHome(player => player.WithMonster(0, level).With(held, 9000));

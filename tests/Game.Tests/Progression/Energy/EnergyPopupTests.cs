@@ -28,15 +28,15 @@ public class EnergyPopupTests
     }
 
     [Theory]
-    [InlineData("refill", ITEM.GOLD)]
-    [InlineData("full-refill", ITEM.GEM)]
-    public void A_shortfall_names_what_is_missing_and_takes_nothing(string offer, ITEM currency)
+    [InlineData("refill", ITEM.GOLD, "Gold")]
+    [InlineData("full-refill", ITEM.GEM, "Gem")]
+    public void A_shortfall_names_what_is_missing_and_takes_nothing(string offer, ITEM currency, string name)
     {
         using var game = TestGame.AtHome(player => player.With(currency, 5).WithEnergy(0));
 
         game.Tap("energy").Tap(offer).Wait(1);
 
-        Assert.True(game.ShowsKey("not_enough_des_0", currency));
+        Assert.True(game.ShowsKey("not_enough_des_0", name));
         Assert.Equal((5, 0), (game.Owned(currency), EnergyManager.Instance.energy));
     }
 

@@ -59,7 +59,7 @@ public class CampaignResultTests
     {
         using var game = LostBattle(gems: 0).Tap("retreat").Tap("revive-0/buy").Wait(1);
 
-        Assert.True(game.ShowsKey("not_enough_des_0", ITEM.GEM));
+        Assert.True(game.ShowsKey("not_enough_des_0", "Gem"));
         Assert.Equal((0, 0), (game.Player._rsg[0], game.Player.trainerInfo.teamHp[0]));
     }
 

@@ -82,7 +82,7 @@ public class TutorialTests
 
         levelUp.Raise(PlayerBuilder.Monster(27, level: 15));
         levelUp.Raise(PlayerBuilder.Monster(0, level: 15));
-        game.FollowTutorial(() => game.Shows("To become Augurwood, Omenut needs two evolution stones: one PSYCHIC and one GRASS."));
+        game.FollowTutorial(() => game.Shows("To become Augurwood, Omenut needs two evolution stones: one Psychic and one Grass."));
 
         Assert.Equal(2, game.Kill().Player.GetItemsByType(ITEM.STONE).Sum(stone => stone.q));
     }

@@ -24,6 +24,7 @@ public class ItemCatalogueTests
             (Item.Orb(2), "Divine Orb", RARITY.DIVINE, "Type: Orb"),
             (Item.Relic(1), "Relic I", RARITY.DIVINE, "Type: Relic"),
             (new Item(ITEM.GEM, 1), "Gem", RARITY.MYTHICAL, "Type: Currency"),
+            (new Item(ITEM.BARN, 1), "Monster Barn", RARITY.FANTASTIC, "Type: Useful item"),
         ];
 
         Assert.All(cases, expected =>
@@ -44,10 +45,10 @@ public class ItemCatalogueTests
         Item[] pool = [new(ITEM.GOLD, 100), Item.Fruit(FRUIT.APPLE), new(ITEM.GOLD, 50), Item.Stone(ELEMENT.BUG), Item.Egg(EGG_TYPE.RARE, 2)];
 
         Assert.Equal(
-            "One of:<color=purple> x100 GOLD,  x50 GOLD,  x1 Bug Stone,  x2 Egg: Rare</color>",
+            "One of:<color=purple> x100 Gold,  x50 Gold,  x1 Bug Stone,  x2 Egg: Rare</color>",
             ItemCatalogue.GetItemDescriptionByItem("One of:", pool));
 
         var chest = ItemCatalogue.GetUIItemData(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1)).description.Split('\n');
-        Assert.Equal(("Always holds:<color=purple> x2000 GOLD,  x500 CELL,  x200 GEM</color>", 15), (chest[0], chest[1].Split(',').Length));
+        Assert.Equal(("Always holds:<color=purple> x2000 Gold,  x500 Cell,  x200 Gem</color>", 15), (chest[0], chest[1].Split(',').Length));
     }
 }

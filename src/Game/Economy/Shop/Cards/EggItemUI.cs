@@ -29,7 +29,8 @@ public sealed class EggItemUI : WareCard
     {
         var rarities = row.rarityChance.Index().Where(chance => chance.Item > 0).Select(chance => $"{RarityName(chance.Index)}: {chance.Item}%\n");
         return $"{Localization.Get("chance_obtain")}\n\n{string.Concat(rarities)}"
-            + $"<color=#F6F065>GOLD</color>: {row.minGold} - {row.maxGold}\n<color=#FF60A8>CELL</color>: {row.minCell} - {row.maxCell}";
+            + $"<color=#F6F065>{Localization.Get("gold")}</color>: {row.minGold} - {row.maxGold}\n"
+            + $"<color=#FF60A8>{Localization.Get("cell")}</color>: {row.minCell} - {row.maxCell}";
     }
 
     private static string RarityName(int rarity)
