@@ -31,8 +31,7 @@ internal static class ServerApp
     private static void AddServices(IServiceCollection services, ServerSettings settings)
     {
         services.AddSingleton(settings);
-        services.AddPooledDbContextFactory<Database>(options => Database.Configure(options, settings));
-        services.AddScoped(provider => provider.GetRequiredService<IDbContextFactory<Database>>().CreateDbContext());
+        services.AddDatabase(settings);
         services.AddAccounts();
         services.AddSingleton<IRecordStore, SqlRecordStore>().AddSingleton<RecordService>();
         services.AddSingleton<RoomRelay>().AddSingleton<Lobby>();

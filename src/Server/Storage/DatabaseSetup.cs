@@ -14,7 +14,7 @@ internal static class DatabaseSetup
         var database = services.GetRequiredService<Database>();
         await OneProcessAtATime(database, async () =>
         {
-            await database.Database.EnsureCreatedAsync();
+            await Schema.Upgrade(database);
             if (!await database.Records.AnyAsync())
             {
                 database.Records.AddRange(Seed.Records(DateTime.Now));
