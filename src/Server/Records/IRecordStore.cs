@@ -7,6 +7,9 @@ public interface IRecordStore
 {
     Task<string?> Read(RecordPath path);
 
+    /// <summary>The node with the number of its writes, or null when it is absent.</summary>
+    Task<(string Json, long Version)?> ReadVersioned(RecordPath path);
+
     /// <summary>The <see cref="Board.Length"/> rows with the highest scores, best first.</summary>
     Task<List<string>> Top(Board board);
 
@@ -14,6 +17,12 @@ public interface IRecordStore
 
     /// <summary>Writes unless the node holds something other than <paramref name="expected"/>, and says whether it did.</summary>
     Task<bool> Swap(RecordPath path, string? expected, string json);
+
+    /// <summary>
+    /// Writes when the node is still at version <paramref name="expected"/> (0: absent), or whatever its version with null.
+    /// Returns the new version, or null when the node has moved on.
+    /// </summary>
+    Task<long?> Replace(RecordPath path, string json, long? expected);
 
     Task Delete(RecordPath path);
 }

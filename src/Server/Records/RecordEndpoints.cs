@@ -1,3 +1,5 @@
+using System.Net;
+using Hatchvale.Protocol.Records;
 using Hatchvale.Server.Accounts;
 using Microsoft.AspNetCore.Mvc;
 
@@ -13,7 +15,7 @@ internal static class RecordEndpoints
         app.MapGet(Routes.Boards + "/{**path}", Serve((caller, path, _) => records.ReadBoard(caller, path)));
         app.MapGet(Node, Serve((caller, path, _) => records.Read(caller, path)));
         app.MapDelete(Node, Serve((caller, path, _) => records.Write(caller, path, json: null)));
-        app.MapPut(Node, Serve(async (caller, path, request) => await records.Write(caller, path, await ReadBody(request))))
+        app.MapPut(Node, Serve((caller, path, request) => Put(records, caller, path, request)))
             .WithMetadata(new RequestSizeLimitAttribute(RecordService.LargestProfile))
             .RequireAuthorization();
     }
@@ -35,6 +37,15 @@ internal static class RecordEndpoints
         }
     };
 
+    private static async Task<RecordAnswer> Put(RecordService records, Caller caller, string? path, HttpRequest request)
+    {
+        string? tag = request.Headers.IfMatch;
+        var expected = RecordVersion.Parse(tag);
+        if (tag is not null && expected is null)
+            return HttpStatusCode.BadRequest;
+        return await records.Write(caller, path, await ReadBody(request), expected);
+    }
+
     private static async Task<string> ReadBody(HttpRequest request)
     {
         using var reader = new StreamReader(request.Body);
@@ -45,6 +56,8 @@ internal static class RecordEndpoints
     {
         response.StatusCode = (int)answer.Status;
         response.Headers.CacheControl = "no-store";
+        if (answer.Version is { } version)
+            response.Headers.ETag = RecordVersion.Tag(version);
         if (answer.Json is null)
             return Task.CompletedTask;
         response.ContentType = "application/json; charset=utf-8";

@@ -22,7 +22,14 @@ public sealed class RecordService(IRecordStore store)
         var access = AccessTable.For(path);
         if (!access.Allows(caller, access.Read))
             return HttpStatusCode.Forbidden;
-        return await store.Read(path) is { } json ? new RecordAnswer(HttpStatusCode.OK, json) : HttpStatusCode.NoContent;
+        if (IsVersioned(path))
+        {
+            return await store.ReadVersioned(path) is var (json, version)
+                ? new RecordAnswer(HttpStatusCode.OK, json, version)
+                : new RecordAnswer(HttpStatusCode.NoContent, Version: 0);
+        }
+
+        return await store.Read(path) is { } text ? new RecordAnswer(HttpStatusCode.OK, text) : HttpStatusCode.NoContent;
     }
 
     /// <summary>The best rows of a board as an array. An address is a sign-in name, so only the operator sees it.</summary>
@@ -36,8 +43,11 @@ public sealed class RecordService(IRecordStore store)
         return new RecordAnswer(HttpStatusCode.OK, UntrustedJson.Write(rows));
     }
 
-    /// <summary>Replaces a whole node, or deletes it when there is no text.</summary>
-    public async Task<RecordAnswer> Write(Caller caller, string? pathText, string? json)
+    /// <summary>
+    /// Replaces a whole node, or deletes it when there is no text. A player's record is replaced only while it is still at
+    /// <paramref name="expected"/>, when that is given, so that a device with an older copy cannot write over newer progress.
+    /// </summary>
+    public async Task<RecordAnswer> Write(Caller caller, string? pathText, string? json, long? expected = null)
     {
         if (RecordPath.Parse(pathText) is not { } path)
             return HttpStatusCode.BadRequest;
@@ -56,11 +66,17 @@ public sealed class RecordService(IRecordStore store)
         return path.Root switch
         {
             RecordPaths.UserProfile when !caller.IsModerator && record.Text("userID") != caller.Id => HttpStatusCode.Forbidden,
+            RecordPaths.UserProfile => await store.Replace(path, json, expected) is { } version
+                ? new RecordAnswer(HttpStatusCode.NoContent, Version: version)
+                : HttpStatusCode.PreconditionFailed,
             RecordPaths.SessionState when !caller.IsModerator => await WriteOwnSession(path, record),
             _ when access is { Write: Roles.Owner, OwnerId: { } owner } => await WriteRow(owner, path, record),
             _ => await Done(store.Write(path, json, score: 0)),
         };
     }
+
+    /// <summary>Whether a node's version is told to readers and writers.</summary>
+    public static bool IsVersioned(RecordPath path) => path.Root == RecordPaths.UserProfile;
 
     public async Task<bool> IsBanned(string userId) =>
         UntrustedJson.Parse(await store.Read(new RecordPath(RecordPaths.SessionState, userId))).Text(StatusKey) == BanMark;

@@ -15,6 +15,13 @@ internal sealed class SqlRecordStore(IDbContextFactory<Database> databases) : IR
         return await At(database, path).Select(record => record.Json).SingleOrDefaultAsync();
     }
 
+    public async Task<(string Json, long Version)?> ReadVersioned(RecordPath path)
+    {
+        await using var database = await databases.CreateDbContextAsync();
+        var node = await At(database, path).Select(record => new { record.Json, record.Version }).SingleOrDefaultAsync();
+        return node is null ? null : (node.Json, node.Version);
+    }
+
     public async Task<List<string>> Top(Board board)
     {
         await using var database = await databases.CreateDbContextAsync();
@@ -28,13 +35,28 @@ internal sealed class SqlRecordStore(IDbContextFactory<Database> databases) : IR
 
     public Task Write(RecordPath path, string json, long score) => Change(database => database.Database.ExecuteSqlAsync($"""
         INSERT INTO "Records" ("Root", "Key", "Json", "Score") VALUES ({path.Root}, {path.Key}, {json}, {score})
-        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json", "Score" = excluded."Score"
+        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json", "Score" = excluded."Score", "Version" = "Records"."Version" + 1
         """));
 
     public Task<bool> Swap(RecordPath path, string? expected, string json) => Change(database => database.Database.ExecuteSqlAsync($"""
         INSERT INTO "Records" ("Root", "Key", "Json", "Score") VALUES ({path.Root}, {path.Key}, {json}, 0)
-        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json" WHERE "Records"."Json" = {expected ?? ""}
+        ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json", "Version" = "Records"."Version" + 1
+        WHERE "Records"."Json" = {expected ?? ""}
         """));
+
+    public async Task<long?> Replace(RecordPath path, string json, long? expected)
+    {
+        // Typed parameters both: PostgreSQL cannot tell the type of a null.
+        var (anyVersion, version) = (expected is null, expected ?? 0);
+        List<long> written = [];
+        await Change(async database => (written = await database.Database.SqlQuery<long>($"""
+            INSERT INTO "Records" ("Root", "Key", "Json", "Score", "Version") VALUES ({path.Root}, {path.Key}, {json}, 0, 1)
+            ON CONFLICT ("Root", "Key") DO UPDATE SET "Json" = excluded."Json", "Version" = "Records"."Version" + 1
+            WHERE {anyVersion} OR "Records"."Version" = {version}
+            RETURNING "Version" AS "Value"
+            """).ToListAsync()).Count);
+        return written is [var stored] ? stored : null;
+    }
 
     public Task Delete(RecordPath path) => Change(database => At(database, path).ExecuteDeleteAsync());
 

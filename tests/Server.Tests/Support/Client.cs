@@ -41,14 +41,25 @@ internal sealed record Client(Uri Address, AccountTokens? Tokens = null)
 
     public async Task Write(string path, string? json) => Assert.Equal(HttpStatusCode.NoContent, await TryWrite(path, json));
 
-    public async Task<(HttpStatusCode Status, string Text)> Send(HttpMethod method, string route, string? json = null, string charset = "utf-8")
+    public async Task<(HttpStatusCode Status, string Text)> Send(HttpMethod method, string route, string? json = null, string charset = "utf-8") =>
+        await Send(method, route, json, charset, ifMatch: null) is var (status, text, _) ? (status, text) : default;
+
+    /// <summary>A read, or with a text a write on the version tagged <paramref name="ifMatch"/>; answers with the node's tag.</summary>
+    public async Task<(HttpStatusCode Status, string? Tag)> Versioned(string path, string? json = null, string? ifMatch = null) =>
+        await Send(json is null ? HttpMethod.Get : HttpMethod.Put, Routes.Records + path, json, "utf-8", ifMatch) is var (status, _, tag)
+            ? (status, tag)
+            : default;
+
+    private async Task<(HttpStatusCode Status, string Text, string? Tag)> Send(HttpMethod method, string route, string? json, string charset, string? ifMatch)
     {
         using var request = new HttpRequestMessage(method, new Uri(Address, route));
+        if (ifMatch is not null)
+            request.Headers.TryAddWithoutValidation("If-Match", ifMatch);
         request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, new MediaTypeHeaderValue("application/json", charset));
         request.Headers.Authorization = Tokens is null ? null : new AuthenticationHeaderValue("Bearer", Tokens.AccessToken);
         request.Headers.ExpectContinue = json is not null;
         using var response = await Http.SendAsync(request);
-        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+        return (response.StatusCode, await response.Content.ReadAsStringAsync(), response.Headers.ETag?.Tag);
     }
 
     private static Client SignedIn(Client? client) => Assert.IsType<Client>(client);
