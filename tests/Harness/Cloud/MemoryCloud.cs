@@ -22,24 +22,41 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
 
     public void SignIn(string email, string password, Action<CloudStatus> answer) => Enter("sign-in", () => server.Verify(email, password), answer);
 
-    public void SignOut() => server.SignIns.Remove(device);
+    public void SignOut()
+    {
+        server.SignIns.Remove(device);
+        server.Versions.Remove(device);
+    }
 
     public ICloud Separate() => new MemoryCloud(server, Guid.NewGuid().ToString());
 
     public void Read(string path, Action<CloudAnswer<string>> answer) =>
-        server.Serve($"read {path}", () => Translate(server.Records.Read(Caller, path), wasRead: true), answer);
+        server.Serve($"read {path}", () => Translate(Learn(path, server.Records.Read(Caller, path)), wasRead: true), answer);
 
     public void ReadBoard(Board board, Action<CloudAnswer<string>> answer) =>
         server.Serve($"board {board.Path}", () => Translate(server.Records.ReadBoard(Caller, board.Path), wasRead: true), answer);
 
     public void Write(string path, string? json, Action<CloudStatus> answer) => server.Serve(
         $"{(json is null ? "delete" : "write")} {path}",
-        () => Translate(server.Records.Write(Caller, path, json), wasRead: false),
+        () => Translate(Learn(path, server.Records.Write(Caller, path, json, VersionOf(path))), wasRead: false),
         reply => answer(reply.Status));
 
     public ILine<RoomRequest, RoomEvent> OpenRooms() => Open(server.OpenRoomsAs);
 
     public ILine<ChatRequest, ChatEvent> OpenChat() => Open(server.OpenChatAs);
+
+    private Dictionary<string, long> Known => User is null ? [] : server.Versions.TryGetValue(device, out var known) ? known : server.Versions[device] = [];
+
+    private long? VersionOf(string path) => Known.TryGetValue(Node(path), out var version) ? version : null;
+
+    private static string Node(string path) => RecordPath.Parse(path)?.ToString() ?? path;
+
+    private Task<RecordAnswer> Learn(string path, Task<RecordAnswer> completed)
+    {
+        if (completed.Result.Version is { } version)
+            Known[Node(path)] = version;
+        return completed;
+    }
 
     private static CloudAnswer<string> Translate(Task<RecordAnswer> completed, bool wasRead) =>
         new(CloudStatuses.Of(completed.Result.Status, wasRead), completed.Result.Json);
@@ -50,7 +67,7 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
         reply =>
         {
             if (reply.Value is { } user)
-                server.SignIns[device] = user;
+                (server.SignIns[device], server.Versions[device]) = (user, []);
             answer(reply.Status);
         });
 

@@ -72,6 +72,9 @@ public sealed class MemoryServer : TestServer
     /// <summary>Who is signed in, by data folder.</summary>
     internal Dictionary<string, CloudUser?> SignIns { get; } = [];
 
+    /// <summary>By device, the versions of the nodes that its sign-in has read or written, which it remembers as the real game does.</summary>
+    internal Dictionary<string, Dictionary<string, long>> Versions { get; } = [];
+
     protected override IRecordStore Store { get; } = new MemoryRecordStore();
 
     protected override RoomRelay Rooms { get; } = new();

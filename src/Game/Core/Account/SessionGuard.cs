@@ -2,6 +2,7 @@ using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Vip;
+using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Game.Core.Account;
 
@@ -18,18 +19,45 @@ public static class SessionGuard
         {
             // The answer is about the sign-in that asked, and says nothing about a later one.
             if (ReferenceEquals(user, Database.User) && answer.Value is { } session)
-                OnGetSessionComplete(session);
+                OnGetSessionComplete(session, user);
         });
     }
 
-    private static void OnGetSessionComplete(SessionState session)
+    private static void OnGetSessionComplete(SessionState session, CloudUser user)
     {
         if (session.IsBanned)
             OnBanned();
         else if (session.deviceID != PlayerData.Instance.dvid)
             OnForeignDevice();
         else
-            Database.PushUserData();
+            Database.PushUserData(status => OnPushed(status, user, session.ast));
+    }
+
+    private static void OnPushed(CloudStatus status, CloudUser user, string accountStatus)
+    {
+        if (status == CloudStatus.Outdated && ReferenceEquals(user, Database.User))
+            TakeNewerProgress(user, accountStatus);
+    }
+
+    /// <summary>
+    /// Another copy of this device's data, or an operator, saved the account since this device did. The newer record wins, as at a
+    /// sign-in: what was played here since is given up, rather than allowed to wipe out what was played there.
+    /// </summary>
+    private static void TakeNewerProgress(CloudUser user, string accountStatus)
+    {
+        Database.isLockUploadUserData = true;
+        Database.GetUserData(answer =>
+        {
+            Database.isLockUploadUserData = false;
+
+            // Unread, the record stays as it is here; the next save is refused again and tries again.
+            if (!ReferenceEquals(user, Database.User) || answer.Value is not { } newer)
+                return;
+            PopupManagerNol.Instance.CloseAllPopup();
+            AccountRecord.Adopt(newer, user, accountStatus);
+            UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
+            NotifyPopup.Tell("cloud_newer");
+        });
     }
 
     private static void OnBanned()

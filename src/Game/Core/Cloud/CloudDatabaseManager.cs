@@ -31,13 +31,16 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
         cloud.SignOut();
     }
 
-    /// <summary>Mirrors the live record. One that no sign-in has claimed never reaches the account, which is signed out instead.</summary>
-    public void PushUserData()
+    /// <summary>
+    /// Mirrors the live record. One that no sign-in has claimed never reaches the account, which is signed out instead.
+    /// The write is made on the copy that this device last read or wrote, and is <see cref="CloudStatus.Outdated"/> once another wrote since.
+    /// </summary>
+    public void PushUserData(Action<CloudStatus>? done = null)
     {
         if (User is not { } user)
             return;
         if (PlayerData.Instance.isLoggedin)
-            transport.Push(PlayerData.Instance.ToJson(), RecordPaths.UserProfile + user.Id);
+            transport.Push(PlayerData.Instance.ToJson(), RecordPaths.UserProfile + user.Id, done);
         else
             SignOut();
     }

@@ -11,6 +11,9 @@ public enum CloudStatus
     /// <summary>The server said no: wrong credentials, no right to it, or a malformed request.</summary>
     Refused,
 
+    /// <summary>The node was written by somebody else since this device last read or wrote it, so this write was not made.</summary>
+    Outdated,
+
     /// <summary>The server was down or too slow, or its answer could not be read. Nothing is known about the node.</summary>
     Failed,
 }

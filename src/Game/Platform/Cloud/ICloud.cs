@@ -28,7 +28,10 @@ public interface ICloud
     /// <summary>Reads the best rows of a board as a JSON array.</summary>
     void ReadBoard(Board board, Action<CloudAnswer<string>> answer);
 
-    /// <summary>Replaces a node, or deletes it with null. A request waits for the writes made before it.</summary>
+    /// <summary>
+    /// Replaces a node, or deletes it with null. A request waits for the writes made before it. A node that has versions is
+    /// replaced only while it is as this session last read or wrote it, and is otherwise <see cref="CloudStatus.Outdated"/>.
+    /// </summary>
     void Write(string path, string? json, Action<CloudStatus> answer);
 
     ILine<RoomRequest, RoomEvent> OpenRooms();

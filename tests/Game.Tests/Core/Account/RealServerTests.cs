@@ -40,6 +40,30 @@ public sealed class RealServerTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_the_data_folder_cannot_save_over_newer_progress_and_takes_it_instead()
+    {
+        using var first = NewDevice(player => player.WithMonster(4).With(ITEM.GEM, 100));
+        first.OpenAccountWindow().CreateAccount(Email).Tap("continue");
+        var id = first.Player.userID;
+        first.Restart();
+
+        // A synced or copied folder: the same device id, sign-in and record.
+        using (var copy = new TestGame(server: server))
+        {
+            foreach (var file in Directory.GetFiles(first.Folder))
+                File.Copy(file, Path.Combine(copy.Folder, Path.GetFileName(file)), overwrite: true);
+            BuyRefill(BuyRefill(copy.Kill().CloseWindows()));
+            Assert.Equal(100, GemsInCloud(id));
+        }
+
+        BuyRefill(first.Kill().CloseWindows());
+        first.WaitUntil(() => first.ShowsKey("cloud_newer"), "the news of newer progress").AwaitAnswers();
+        Assert.Equal((100, 100), (GemsInCloud(id), first.Owned(ITEM.GEM)));
+        BuyRefill(first.Tap("NotifyPopup/yes"));
+        Assert.Equal((90, 90), (GemsInCloud(id), first.Owned(ITEM.GEM)));
+    }
+
+    [Fact]
     public void A_ban_holds_until_the_operator_lifts_it()
     {
         using var game = NewDevice(player => player.WithMonster(4).With(ITEM.GEM, 100)).SignIn();

@@ -11,6 +11,7 @@ public static class CloudStatuses
         HttpStatusCode.NoContent => wasRead ? CloudStatus.Missing : CloudStatus.Ok,
         HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden => CloudStatus.Refused,
         HttpStatusCode.Conflict or HttpStatusCode.RequestEntityTooLarge => CloudStatus.Refused,
+        HttpStatusCode.PreconditionFailed => CloudStatus.Outdated,
         _ => CloudStatus.Failed,
     };
 }

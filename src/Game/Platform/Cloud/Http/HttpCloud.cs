@@ -10,7 +10,7 @@ namespace Hatchvale.Game.Platform.Cloud.Http;
 /// <summary>The real server, over HTTP and SignalR. Without a <see cref="SignInFile"/>, a sign-in ends with the run.</summary>
 public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
 {
-    private HttpSession? session = file?.Read() is { } remembered ? new HttpSession(server, remembered) : null;
+    private HttpSession? session = file?.Read() is var (tokens, versions) ? new HttpSession(server, tokens, versions) : null;
     private Task lastWrite = Task.CompletedTask;
 
     public CloudUser? User => session?.User;
@@ -62,7 +62,10 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
             await earlierWrite;
             if (RecordPath.Parse(path) is not { } node)
                 return new CloudAnswer<string>(CloudStatus.Refused);
-            using var response = await Send(caller, method, route + node, json, cancellation);
+            var (place, version) = (caller?.Versions.Send() ?? 0, method == HttpMethod.Put ? caller?.Versions.Of($"{node}") : null);
+            using var response = await Send(caller, new Outgoing(method, route + node, json, version), cancellation);
+            if (response.Headers.ETag is { } tag && RecordVersion.Parse(tag.Tag) is { } stored)
+                caller?.Versions.Learn($"{node}", stored, place);
             var status = CloudStatuses.Of(response.StatusCode, wasRead: method == HttpMethod.Get);
             return new CloudAnswer<string>(status, status == CloudStatus.Ok ? await response.Content.ReadAsStringAsync(cancellation) : null);
         });
@@ -74,13 +77,15 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
         return request;
     }
 
-    private async Task<HttpResponseMessage> Send(HttpSession? caller, HttpMethod method, string route, string? json, CancellationToken cancellation)
+    private async Task<HttpResponseMessage> Send(HttpSession? caller, Outgoing request, CancellationToken cancellation)
     {
-        var response = await server.Send(method, route, json, caller?.AccessToken, cancellation);
+        var (method, route, json, version) = request;
+        var token = caller?.AccessToken;
+        var response = await server.Send(method, route, json, token, cancellation, version);
         if (caller is null || response.StatusCode != HttpStatusCode.Unauthorized)
             return response;
         response.Dispose();
-        return await server.Send(method, route, json, await caller.Renew(cancellation), cancellation);
+        return await server.Send(method, route, json, await caller.Renew(token, cancellation), cancellation, version);
     }
 
     private void KeepUpWithSession()
@@ -92,7 +97,9 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
         }
         else if (session is not null)
         {
-            file?.Write(session.Tokens);
+            file?.Write(session.Tokens, session.Versions.ToDictionary());
         }
     }
+
+    private sealed record Outgoing(HttpMethod Method, string Route, string? Json, long? Version);
 }

@@ -45,7 +45,7 @@ internal sealed class HubLine<TRequest, TEvent> : ILine<TRequest, TEvent>
         try
         {
             using var deadline = new CancellationTokenSource(server.Timeout);
-            if (session is null || await session.Renew(deadline.Token) is not { } token)
+            if (session is null || await session.Renew(session.AccessToken, deadline.Token) is not { } token)
                 return;
             await using var hub = Build(await server.Locate(route, deadline.Token), token);
             await hub.StartAsync(deadline.Token);

@@ -4,6 +4,7 @@ using System.Net.Mime;
 using System.Text;
 using System.Text.Json;
 using Hatchvale.Protocol.Accounts;
+using Hatchvale.Protocol.Records;
 
 namespace Hatchvale.Game.Platform.Cloud.Http;
 
@@ -39,7 +40,9 @@ public sealed class ServerLink(Func<CancellationToken, Task<Uri>> locate)
         }
     });
 
-    internal async Task<HttpResponseMessage> Send(HttpMethod method, string route, string? json, string? token, CancellationToken cancellation)
+    /// <param name="version">The version of the node that a write is made on, if it has one.</param>
+    internal async Task<HttpResponseMessage> Send(
+        HttpMethod method, string route, string? json, string? token, CancellationToken cancellation, long? version = null)
     {
         var address = await Locate(route, cancellation);
         if ((json ?? token) is not null && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback)
@@ -48,6 +51,8 @@ public sealed class ServerLink(Func<CancellationToken, Task<Uri>> locate)
         using var request = new HttpRequestMessage(method, address);
         request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, MediaTypeNames.Application.Json);
         request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
+        if (version is { } made)
+            request.Headers.IfMatch.Add(EntityTagHeaderValue.Parse(RecordVersion.Tag(made)));
         return await (address.IsLoopback ? Direct : Remote).SendAsync(request, cancellation);
     }
 

@@ -8,15 +8,17 @@ public sealed class SignInFile(string server)
 {
     private const string FileName = "sign-in.json";
 
-    private AccountTokens? stored;
+    private Content? stored;
 
-    internal AccountTokens? Read()
+    /// <summary>The tokens, and the versions of the nodes that the sign-in has read or written, which a later run writes on.</summary>
+    internal (AccountTokens Tokens, Dictionary<string, long> Versions)? Read()
     {
         try
         {
             var path = DataFolder.PathOf(FileName);
             var content = File.Exists(path) ? JsonSerializer.Deserialize<Content>(File.ReadAllBytes(path)) : null;
-            return stored = content is { Tokens.UserId.Length: > 0 } && content.Server == server ? content.Tokens : null;
+            stored = content is { Tokens.UserId.Length: > 0 } && content.Server == server ? content : null;
+            return stored is { Tokens: { } tokens } ? (tokens, stored.Versions ?? []) : null;
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))
         {
@@ -25,13 +27,14 @@ public sealed class SignInFile(string server)
         }
     }
 
-    internal void Write(AccountTokens? tokens)
+    internal void Write(AccountTokens? tokens, Dictionary<string, long>? versions = null)
     {
         try
         {
-            if (tokens != stored)
-                DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(new Content(server, tokens)), isSecret: true);
-            stored = tokens;
+            var content = new Content(server, tokens, versions);
+            if (!content.Equals(stored))
+                DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(content), isSecret: true);
+            stored = content;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
@@ -39,5 +42,13 @@ public sealed class SignInFile(string server)
         }
     }
 
-    private sealed record Content(string Server, AccountTokens? Tokens);
+    private sealed record Content(string Server, AccountTokens? Tokens, Dictionary<string, long>? Versions = null)
+    {
+        public bool Equals(Content? other) =>
+            other is not null && (Server, Tokens) == (other.Server, other.Tokens)
+            && (Versions ?? []).Count == (other.Versions ?? []).Count
+            && (Versions ?? []).All(node => other.Versions?.GetValueOrDefault(node.Key) == node.Value);
+
+        public override int GetHashCode() => HashCode.Combine(Server, Tokens);
+    }
 }
