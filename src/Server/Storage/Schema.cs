@@ -18,7 +18,8 @@ internal static class Schema
     /// </summary>
     private static async Task AdoptUnrecordedFirstSchema(Database database)
     {
-        if ((await database.Database.GetAppliedMigrationsAsync()).Any() || !await HasRecordsTable(database))
+        // Asked directly: PostgreSQL's history would log a failed query for a table that is not there.
+        if (await HasTable(database, HistoryRepository.DefaultTableName) || !await HasTable(database, "Records"))
             return;
 
         var history = database.GetService<IHistoryRepository>();
@@ -27,13 +28,13 @@ internal static class Schema
         await database.Database.ExecuteSqlRawAsync(history.GetInsertScript(new HistoryRow(first, ProductInfo.GetVersion())));
     }
 
-    private static async Task<bool> HasRecordsTable(Database database)
+    private static async Task<bool> HasTable(Database database, string name)
     {
         var count = database.Database.IsNpgsql()
             ? database.Database.SqlQuery<int>($"""
-                SELECT COUNT(*)::int AS "Value" FROM information_schema.tables WHERE table_schema = current_schema() AND table_name = 'Records'
+                SELECT COUNT(*)::int AS "Value" FROM information_schema.tables WHERE table_schema = current_schema() AND table_name = {name}
                 """)
-            : database.Database.SqlQuery<int>($"""SELECT COUNT(*) AS "Value" FROM sqlite_master WHERE type = 'table' AND name = 'Records'""");
+            : database.Database.SqlQuery<int>($"""SELECT COUNT(*) AS "Value" FROM sqlite_master WHERE type = 'table' AND name = {name}""");
         return await count.SingleAsync() > 0;
     }
 }
