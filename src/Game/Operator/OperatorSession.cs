@@ -73,6 +73,7 @@ public sealed class OperatorSession : Panel
     {
         CloudStatus.Missing => "UserData doesn't exist",
         CloudStatus.Refused => refusal,
+        CloudStatus.Outdated => "The player has saved since the look-up, so nothing was written. Look the player up again.",
         _ => "The server gave no usable answer.",
     };
 

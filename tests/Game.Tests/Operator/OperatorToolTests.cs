@@ -110,4 +110,21 @@ public class OperatorToolTests
         Assert.Equal($"write /UserProfile/{writtenAt}", Assert.Single(server.Requests, request => request.StartsWith("write")));
         Assert.Equal("Wrote the record.", game.TextOf("status"));
     }
+
+    [Fact]
+    public void An_edit_of_a_record_that_the_player_has_saved_since_the_look_up_writes_nothing()
+    {
+        var server = new MemoryServer();
+        using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in");
+        server.Write("/SessionState/ann", new SessionState());
+        server.Write("/UserProfile/ann", new PlayerData { userID = "ann", tutPhase = 1 });
+        game.Type("user-id", "ann").Operate("Look up");
+        server.Write("/UserProfile/ann", new PlayerData { userID = "ann", tutPhase = 2 });
+
+        game.Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update");
+        Assert.Equal(2, server.Read<PlayerData>("/UserProfile/ann")?.tutPhase);
+        Assert.Contains("saved since the look-up", game.TextOf("status"));
+        game.Operate("Look up").Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update");
+        Assert.Equal(3, server.Read<PlayerData>("/UserProfile/ann")?.tutPhase);
+    }
 }
