@@ -10,7 +10,10 @@ public enum RoomRequestKind
     /// <summary>Opens a room for random joins, unless somebody else has just done so: then the two are paired.</summary>
     CreateRandom,
 
-    /// <summary>Enters the duel room of the account in <c>Name</c>. Only that account can create it.</summary>
+    /// <summary>
+    /// Enters the duel room of the account in <c>Name</c>. Only that account can create it, naming in <c>Value</c> the one account
+    /// that may join it.
+    /// </summary>
     JoinOrCreate,
 
     Call,

@@ -4,7 +4,10 @@ using Player = Hatchvale.Server.Lines.Member<Hatchvale.Protocol.Rooms.RoomEvent>
 
 namespace Hatchvale.Server.Rooms;
 
-/// <summary>Seats players in rooms of two and passes their messages on. A room takes one guest, ever: a leaver's seat stays empty.</summary>
+/// <summary>
+/// Seats players in rooms of two and passes their messages on. A room takes one guest, ever: a leaver's seat stays empty.
+/// A duel room takes only the account that its master invited, since account ids are public on the boards.
+/// </summary>
 public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Backlog)
 {
     private const int Backlog = 1024;
@@ -68,9 +71,10 @@ public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Backlog)
                 waitingRandomRoom = Create(player);
                 break;
             case RoomRequestKind.JoinOrCreate when request.Name == player.Id:
-                Create(player);
+                Create(player, invited: request.Value);
                 break;
-            case RoomRequestKind.JoinOrCreate when roomByPlayer.GetValueOrDefault(request.Name) is { Guest: null } duel && duel != waitingRandomRoom:
+            case RoomRequestKind.JoinOrCreate when roomByPlayer.GetValueOrDefault(request.Name) is { Guest: null } duel
+                && duel != waitingRandomRoom && duel.Invited == player.Id:
                 Join(player, duel);
                 break;
             case RoomRequestKind.JoinOrCreate:
@@ -79,10 +83,10 @@ public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Backlog)
         }
     }
 
-    private Room Create(Player master)
+    private Room Create(Player master, string? invited = null)
     {
         master.Post(new RoomEvent(RoomEventKind.Created));
-        return roomByPlayer[master.Id] = new Room(master);
+        return roomByPlayer[master.Id] = new Room(master, invited);
     }
 
     private void Join(Player guest, Room room)
@@ -93,9 +97,12 @@ public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Backlog)
         room.Master.Post(new RoomEvent(RoomEventKind.PlayerEntered, guest.Id));
     }
 
-    private sealed class Room(Player master)
+    /// <summary>A random room has nobody invited; a duel room that names nobody admits nobody.</summary>
+    private sealed class Room(Player master, string? invited)
     {
         public Player Master => master;
+
+        public string? Invited => invited;
 
         public Player? Guest { get; set; }
 

@@ -17,7 +17,7 @@ public sealed class RoomClientTests : IRoomListener
         using var sandbox = new Sandbox(server: real);
         var rooms = Connect(sandbox);
         var id = Backend.Cloud.User?.Id ?? "";
-        rooms.JoinOrCreateRoom(id);
+        rooms.JoinOrCreateRoom(id, invited: "bob");
         Hear(sandbox, "joined");
         var bob = sandbox.Server.OpenRoomsAs("bob");
         bob.Send(new RoomRequest(RoomRequestKind.JoinOrCreate, id));

@@ -27,23 +27,29 @@ public sealed class RoomRelayTests
     }
 
     [Fact]
-    public void A_duel_room_is_its_inviters_alone_and_its_name_can_be_used_again()
+    public void A_duel_room_is_its_inviters_alone_and_takes_only_the_invited_player()
     {
         var (ann, bob, cat) = (Enter("ann"), Enter("bob"), Enter("cat"));
         Send(bob, Ask.JoinOrCreate, "ann");
-        Send(ann, Ask.JoinOrCreate, "ann");
+        Send(ann, Ask.JoinOrCreate, "ann", invited: "bob");
         Send(cat, Ask.JoinRandom);
-        Send(bob, Ask.JoinOrCreate, "ann");
         Send(cat, Ask.JoinOrCreate, "ann");
+        Send(cat, Ask.JoinOrCreate, "ann", invited: "cat");
+        Send(bob, Ask.JoinOrCreate, "ann");
         Send(cat, Ask.JoinOrCreate, "bob");
         ann = Enter("ann");
-        Send(ann, Ask.JoinOrCreate, "ann");
+        Send(ann, Ask.JoinOrCreate, "ann", invited: "cat");
         Send(cat, Ask.JoinOrCreate, "ann");
         Send(bob, Ask.Call, "Late");
+        var (dan, eve) = (Enter("dan"), Enter("eve"));
+        Send(dan, Ask.JoinOrCreate, "dan");
+        Send(eve, Ask.JoinOrCreate, "dan");
 
         Expect(ann, new(Told.Created), new(Told.PlayerEntered, "cat"));
         Expect(bob, new(Told.JoinFailed), new(Told.Joined, "ann"), new(Told.PlayerLeft, "ann"));
-        Expect(cat, new(Told.JoinRandomFailed), new(Told.JoinFailed), new(Told.JoinFailed), new(Told.Joined, "ann"));
+        Expect(cat, new(Told.JoinRandomFailed), new(Told.JoinFailed), new(Told.JoinFailed), new(Told.JoinFailed), new(Told.Joined, "ann"));
+        Expect(dan, new RoomEvent(Told.Created));
+        Expect(eve, new RoomEvent(Told.JoinFailed));
     }
 
     [Fact]
@@ -96,7 +102,8 @@ public sealed class RoomRelayTests
         return events;
     }
 
-    private void Send(Member<RoomEvent> player, Ask kind, string name = "") => relay.Handle(player, new RoomRequest(kind, name));
+    private void Send(Member<RoomEvent> player, Ask kind, string name = "", string invited = "") =>
+        relay.Handle(player, new RoomRequest(kind, name, invited));
 
     private Member<RoomEvent> Enter(string id)
     {

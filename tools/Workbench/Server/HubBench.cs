@@ -51,7 +51,7 @@ internal static class HubBench
         foreach (var player in new[] { inviter, invited })
         {
             seats.Add(await player.Open<RoomRequest, RoomEvent>(Routes.RoomHub));
-            seats[^1].Send(new RoomRequest(RoomRequestKind.JoinOrCreate, inviter.Id));
+            seats[^1].Send(new RoomRequest(RoomRequestKind.JoinOrCreate, inviter.Id, invited.Id));
             await Task.WhenAll(seats.Select(seat => seat.Receive(1)));
         }
 

@@ -75,7 +75,7 @@ public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
         Lobby.UpdateStatus(ONLINE_STATE.BUSY);
         Enter(Lobby.IsPlayerFree(info.uid) ? DUEL_STATE.OPENING : DUEL_STATE.FAIL);
         if (state == DUEL_STATE.OPENING)
-            Match.JoinOrCreatePrivateRoom(Lobby.userInfo.uid, Home.pvpInfo);
+            Match.JoinOrCreatePrivateRoom(Lobby.userInfo.uid, Home.pvpInfo, invited: info.uid);
     }
 
     private void AcceptDuel()

@@ -19,6 +19,10 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
 
     /// <summary>Null for a random match.</summary>
     private string? roomName;
+
+    /// <summary>The one player whom the inviter's duel room admits; empty on the invited side.</summary>
+    private string invited = "";
+
     private bool pReady, eReady;
 
     public PvPManager()
@@ -45,10 +49,10 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
 
     public Signal<PvPTrainerInfo> OpponentInfoReceived { get; } = new();
 
-    public void FindMatch(PvPTrainerInfo card) => Search(null, card);
+    public void FindMatch(PvPTrainerInfo card) => Search(null, "", card);
 
-    /// <summary>A duel room is named after the inviter's user id.</summary>
-    public void JoinOrCreatePrivateRoom(string name, PvPTrainerInfo card) => Search(name, card);
+    /// <summary>A duel room is named after the inviter's user id. The inviter names the player it admits.</summary>
+    public void JoinOrCreatePrivateRoom(string name, PvPTrainerInfo card, string invited = "") => Search(name, invited, card);
 
     public void CancelPrivateRoom() => LeaveRoom();
 
@@ -58,7 +62,7 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
         if (roomName is null)
             room.JoinRandomRoom();
         else
-            room.JoinOrCreateRoom(roomName);
+            room.JoinOrCreateRoom(roomName, invited);
     }
 
     void IRoomListener.OnJoinRandomFailed() => room.CreateRandomRoom();
@@ -120,9 +124,9 @@ public sealed partial class PvPManager : SingletonComponent<PvPManager>, IRoomLi
         PlayerData.Replaced.Subscribe(this, HandleRecordReplaced);
     }
 
-    private void Search(string? name, PvPTrainerInfo card)
+    private void Search(string? name, string invitedId, PvPTrainerInfo card)
     {
-        (roomName, myPVPInfo, oppPVPInfo, pReady, eReady) = (name, card, null, false, false);
+        (roomName, invited, myPVPInfo, oppPVPInfo, pReady, eReady) = (name, invitedId, card, null, false, false);
         BattleAnimationManager.isSpeedUp = true;
         networkPhase = NETWORK_PHASE.CONNECTING_MASTER;
         room.Connect();

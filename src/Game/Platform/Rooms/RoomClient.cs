@@ -22,8 +22,11 @@ public sealed class RoomClient(IRoomListener listener) : LineClient<RoomRequest,
     /// <summary>When another player has done the same a moment earlier, this joins their room instead.</summary>
     public void CreateRandomRoom() => Send(new RoomRequest(RoomRequestKind.CreateRandom));
 
-    /// <summary>A duel room is named after the inviter's account id, and only the inviter can create it.</summary>
-    public void JoinOrCreateRoom(string name) => Send(new RoomRequest(RoomRequestKind.JoinOrCreate, name));
+    /// <summary>
+    /// A duel room is named after the inviter's account id, and only the inviter can create it. The inviter names the one
+    /// account that may join; the invited player names nobody.
+    /// </summary>
+    public void JoinOrCreateRoom(string name, string invited = "") => Send(new RoomRequest(RoomRequestKind.JoinOrCreate, name, invited));
 
     public void CallOther(string method, string argument = "") => Send(new RoomRequest(RoomRequestKind.Call, method, argument));
 

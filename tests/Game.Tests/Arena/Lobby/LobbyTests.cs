@@ -43,7 +43,7 @@ public class LobbyTests
     }
 
     [Fact]
-    public void Only_the_other_party_can_end_an_invitation_and_not_once_the_match_has_begun()
+    public void Only_the_other_party_can_end_or_take_an_invitation_and_not_once_the_match_has_begun()
     {
         using var game = InArena();
         var (bob, eve) = (new ScriptedPeer(game, "bob").Appear(), new ScriptedPeer(game, "eve").Appear());
@@ -55,8 +55,9 @@ public class LobbyTests
         bob.Whisper("7 1");
 
         game.Tap("online-bob").Tap("pvp_duel").Wait(0.5f);
-        eve.Whisper("8 1");
-        Assert.True(game.ShowsKey("pvp_duel_waiting"));
+        eve.Whisper("8 1").Ask(RoomRequestKind.JoinOrCreate, game.Player.userID);
+        Assert.True(game.Wait(0.5f).ShowsKey("pvp_duel_waiting"));
+        Assert.Equal(RoomEventKind.JoinFailed, eve.Seen[^1].Kind);
 
         bob.Ask(RoomRequestKind.JoinOrCreate, game.Player.userID).Whisper("8 1").Whisper("7 1");
         Assert.True(PvPManager.Instance.IsPlaying);
