@@ -39,8 +39,9 @@ public static class AccountEndpoints
     private static void Configure(IdentityOptions options)
     {
         options.User.AllowedUserNameCharacters = "";
-        options.Lockout.MaxFailedAccessAttempts = 5;
-        options.Lockout.DefaultLockoutTimeSpan = TimeSpan.FromMinutes(5);
+
+        // Wrong passwords are counted per source instead, by the sign-in turns.
+        options.Lockout.AllowedForNewUsers = false;
         options.Password = new PasswordOptions
         {
             RequiredLength = Credentials.ShortestPassword,
@@ -71,13 +72,15 @@ public static class AccountEndpoints
     }
 
     private static async Task<IResult> SignIn(
-        Credentials credentials, SignInManager<IdentityUser> signIns, SignInTurns turns, OperatorAccount op, TokenIssuer tokens)
+        Credentials credentials, HttpContext context, SignInManager<IdentityUser> signIns, SignInTurns turns, OperatorAccount op, TokenIssuer tokens)
     {
         if (!IsWellFormed(credentials))
             return Results.BadRequest();
 
         var name = op.HasAddress(credentials.Email) ? OperatorAccount.Id : credentials.Email;
-        return await turns.Try(signIns, name, credentials.Password) is { } account ? Results.Ok(await tokens.Issue(account)) : Results.Unauthorized();
+        return await turns.Try(signIns, name, credentials.Password, context.Connection.RemoteIpAddress) is { } account
+            ? Results.Ok(await tokens.Issue(account))
+            : Results.Unauthorized();
     }
 
     private static async Task<IResult> Refresh(RefreshRequest request, TokenIssuer tokens) =>

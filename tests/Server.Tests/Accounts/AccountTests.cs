@@ -26,14 +26,22 @@ public sealed class AccountTests : ServerTest
     }
 
     [SkippableTheory, OnEachEngine]
-    public async Task Five_failures_lock_the_account_even_when_they_arrive_together(Engine engine)
+    public async Task Five_failures_turn_their_source_away_even_when_they_arrive_together_and_the_owner_elsewhere_still_signs_in(Engine engine)
     {
         var server = await Start(engine);
         await server.Register("ann@example.com");
+        var (stranger, owner) = (server with { Source = "127.0.0.2" }, server with { Source = "127.0.0.3" });
         string[] spellings = ["ann", "Ann", "aNn", "anN", "ANN"];
-        await Task.WhenAll(spellings.Select(name => server.Enter(Routes.SignIn, new Credentials($"{name}@example.com", "another password"))));
+        await Task.WhenAll(spellings.Select(name => stranger.Enter(Routes.SignIn, new Credentials($"{name}@example.com", "another password"))));
+        for (var guess = 0; guess < 5; guess++)
+            Assert.Null(await stranger.Enter(Routes.SignIn, new Credentials("operator@example.com", "another password")));
 
-        Assert.Null(await server.Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
+        Assert.Null(await stranger.Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
+        Assert.Null(await stranger.Enter(Routes.SignIn, new Credentials("operator@example.com", Client.Password)));
+        Assert.Equal("ann@example.com", (await owner.SignIn("ann@example.com")).Tokens?.Email);
+        await owner.Operator();
+        await stranger.Register("bob@example.com");
+        await stranger.SignIn("bob@example.com");
     }
 
     [SkippableTheory, OnEachEngine]

@@ -1,17 +1,31 @@
+using System.Collections.Concurrent;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Hatchvale.Protocol.Accounts;
 
 namespace Hatchvale.Server.Tests.Support;
 
-/// <summary>Speaks plain HTTP to a server, as a stranger or with an account's tokens.</summary>
-internal sealed record Client(Uri Address, AccountTokens? Tokens = null)
+/// <summary>Speaks plain HTTP to a server, as a stranger or with an account's tokens, from a loopback address of its choice.</summary>
+internal sealed record Client(Uri Address, AccountTokens? Tokens = null, string Source = "127.0.0.1")
 {
     public static readonly string Password = Guid.NewGuid().ToString("N");
 
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConcurrentDictionary<string, HttpClient> HttpFrom = [];
+
+    private HttpClient Http => HttpFrom.GetOrAdd(Source, source => new HttpClient(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(source), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    }));
 
     public string Id => Tokens?.UserId ?? "";
 
