@@ -11,9 +11,21 @@ public sealed class RecordService(IRecordStore store)
     public const string HiddenEmail = "hidden";
     public const int LargestProfile = 4 * 1024 * 1024;
 
+    /// <summary>
+    /// Names in the game are at most 24 characters and its longest text is an e-mail address, so no honest record comes near
+    /// this. Longer texts would only burden whoever reads the record, the operator's tools included.
+    /// </summary>
+    public const int LongestText = 1024;
+
     private const int LargestRecord = 32 * 1024;
     private const string StatusKey = "ast";
     private const string BanMark = "--";
+
+    private static readonly string TooLongText = UntrustedJson.Write(new JsonObject
+    {
+        ["title"] = $"A text in the record is longer than {LongestText} characters.",
+        ["status"] = (int)HttpStatusCode.BadRequest,
+    });
 
     public async Task<RecordAnswer> Read(Caller caller, string? pathText)
     {
@@ -62,6 +74,8 @@ public sealed class RecordService(IRecordStore store)
             return await Done(store.Write(path, json, score: 0));
         if (UntrustedJson.Parse(json) is not { } record)
             return HttpStatusCode.BadRequest;
+        if (record.HasTextLongerThan(LongestText))
+            return new RecordAnswer(HttpStatusCode.BadRequest, TooLongText);
 
         return path.Root switch
         {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Hatchvale.Server.Records;
 
 namespace Hatchvale.Server.Tests.Records;
@@ -46,6 +47,31 @@ public sealed class RecordTests : ServerTest
         Assert.Equal(HttpStatusCode.BadRequest, await ann.TryWrite($"/Rank_CP/{ann.Id}", $$"""{"id":"{{ann.Id}}","cp":"many"}"""));
         Assert.Equal(good + "}", (await ann.Read($"/UserProfile/{ann.Id}"))?.ToJsonString());
         Assert.Equal($"[{good}}}]", (await ann.Read("/Rank_CP/", Routes.Boards))?.ToJsonString());
+    }
+
+    [SkippableTheory, OnEachEngine]
+    public async Task A_record_whose_texts_are_far_beyond_the_games_is_refused_clearly(Engine engine)
+    {
+        var ann = await (await Start(engine)).Register("ann@example.com");
+        var path = $"/UserProfile/{ann.Id}";
+        var longest = new string('x', RecordService.LongestText);
+        string Profile(JsonNode extra) => new JsonObject { ["userID"] = ann.Id, ["trainerInfo"] = extra }.ToJsonString();
+        await ann.Write(path, Profile(new JsonObject { ["name"] = longest, [longest] = 1 }));
+
+        JsonNode[] tooLong =
+        [
+            new JsonObject { ["name"] = new string('x', 1_000_000) },
+            new JsonArray(new JsonObject { ["mn"] = "short" }, new JsonObject { ["mn"] = longest + "y" }),
+            new JsonArray(new JsonObject { [longest + "y"] = 1 }),
+        ];
+        foreach (var extra in tooLong)
+        {
+            var (status, answer) = await ann.Send(HttpMethod.Put, Routes.Records + path, Profile(extra));
+            Assert.Equal(HttpStatusCode.BadRequest, status);
+            Assert.Contains($"longer than {RecordService.LongestText} characters", answer);
+        }
+
+        Assert.Equal(longest, (string?)(await ann.Read(path))?["trainerInfo"]?["name"]);
     }
 
     [SkippableTheory, OnEachEngine]
