@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Platform.Chat;
 using static Hatchvale.Game.Arena.Lobby.LobbyCode;
 
@@ -20,6 +21,7 @@ public sealed class ChatManager : SingletonComponent<ChatManager>, IChatListener
     private readonly ChatClient chatClient;
     private int pingPeriod = FirstPingPeriod;
     private double nextPingTime;
+    private bool isLeaving;
 
     public ChatManager() => Add(chatClient = new ChatClient(this));
 
@@ -59,12 +61,13 @@ public sealed class ChatManager : SingletonComponent<ChatManager>, IChatListener
         }
 
         onlineUser.Clear();
+        isLeaving = false;
         chatClient.Connect();
     }
 
     public void Disconnect()
     {
-        isConnect = false;
+        (isConnect, isLeaving) = (false, true);
         onlineUser.Clear();
         chatClient.Publish(Compose(CMD_LOGOUT));
         chatClient.Disconnect();
@@ -100,7 +103,14 @@ public sealed class ChatManager : SingletonComponent<ChatManager>, IChatListener
         Ping();
     }
 
-    void IChatListener.OnDisconnected() => Log.Info("Disconnected from chat server");
+    void IChatListener.OnDisconnected()
+    {
+        Log.Info("Disconnected from chat server");
+
+        // The lobby is closed to a banned account, and a player who is playing learns of the ban here.
+        if (!isLeaving)
+            SessionGuard.CheckBan();
+    }
 
     void IChatListener.OnPublicMessage(string sender, string text)
     {

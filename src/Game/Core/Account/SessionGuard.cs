@@ -13,13 +13,29 @@ public static class SessionGuard
 
     public static void PushIfAllowed()
     {
-        if (Database is not { isLockUploadUserData: false, User: { } user })
+        if (Database is { isLockUploadUserData: false })
+            FetchSession(OnGetSessionComplete);
+    }
+
+    /// <summary>
+    /// For when the server turns the player away: the lobby closed or a board row refused. A ban since the sign-in is told
+    /// as the sign-in tells it; anything else stays a failure of the moment.
+    /// </summary>
+    public static void CheckBan() => FetchSession((session, _) =>
+    {
+        if (session.IsBanned)
+            OnBanned();
+    });
+
+    private static void FetchSession(Action<SessionState, CloudUser> then)
+    {
+        if (Database.User is not { } user)
             return;
         Database.FetchSessionState(answer =>
         {
             // The answer is about the sign-in that asked, and says nothing about a later one.
             if (ReferenceEquals(user, Database.User) && answer.Value is { } session)
-                OnGetSessionComplete(session, user);
+                then(session, user);
         });
     }
 

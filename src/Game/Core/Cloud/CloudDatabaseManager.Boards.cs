@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Protocol.Records;
@@ -35,7 +36,7 @@ public sealed partial class CloudDatabaseManager
         var record = PlayerData.Instance;
         var profile = record.UpdatePublicProfile();
         if (record is { isLoggedin: true, accsst: not SessionState.BannedStatus } && User is { } user)
-            transport.Push(RecordJson.ToJson(profile), path + user.Id);
+            transport.Push(RecordJson.ToJson(profile), path + user.Id, CheckBanWhenRefused);
     }
 
     /// <summary>The best fifty rows as they stand now, highest first.</summary>
@@ -57,6 +58,13 @@ public sealed partial class CloudDatabaseManager
             Download(Board.Arena, ArenaCache, live => live.ldpvpbok = 1, EventNames.UpdateArenaRanking);
         if (record.ldcpbok == 0)
             Download(Board.Power, PowerCache, live => live.ldcpbok = 1, EventNames.UpdateCPRanking);
+    }
+
+    // The server refuses the rows of a banned account.
+    private static void CheckBanWhenRefused(CloudStatus status)
+    {
+        if (status == CloudStatus.Refused)
+            SessionGuard.CheckBan();
     }
 
     private static List<PublicProfile>? ReadBoard(string cache) => CacheFile.Read<PublicProfileSaved>(cache)?.list;

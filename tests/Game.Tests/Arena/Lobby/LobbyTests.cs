@@ -1,6 +1,8 @@
 using Hatchvale.Game.Arena.Lobby;
 using Hatchvale.Game.Arena.Match;
+using Hatchvale.Game.Core.Cloud.Records;
 using Hatchvale.Protocol.Chat;
+using Hatchvale.Protocol.Records;
 using Hatchvale.Protocol.Rooms;
 
 namespace Hatchvale.Game.Tests.Arena.Lobby;
@@ -119,6 +121,18 @@ public class LobbyTests
         Assert.DoesNotContain(bob.Seen, seen => seen.Kind == RoomEventKind.Joined);
         Assert.Equal(isDuel ? ["6 1", "7 1"] : [], Whispers(game, bob));
         Assert.Equal("3 1", bob.Heard[^1].Text);
+    }
+
+    [Fact]
+    public void A_player_banned_while_playing_is_told_on_entering_the_arena()
+    {
+        using var game = TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).SignIn().CloseWindows();
+        game.Server.Write(RecordPaths.SessionState + game.Player.userID, new SessionState(true, game.Player.dvid, SessionState.BannedStatus));
+
+        game.Tap("arena").WaitForScene(Const.SCENE_PVP_HOME).AwaitAnswers().Wait(1).AwaitAnswers();
+
+        Assert.True(game.ShowsKey("somethingwrong"));
+        Assert.Equal((false, SessionState.BannedStatus), (game.Player.isLoggedin, game.Player.accsst));
     }
 
     private static TestGame InArena() => TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).EnterArena();

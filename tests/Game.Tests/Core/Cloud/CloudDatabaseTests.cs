@@ -102,6 +102,19 @@ public sealed class CloudDatabaseTests : IDisposable
         Assert.Equal(game.Player.userID, server.Read<PublicProfile>($"{RecordPaths.ArenaArchive}6/{game.Player.userID}")?.id);
     }
 
+    [Fact]
+    public void A_row_refused_since_a_ban_tells_the_player()
+    {
+        game.SignIn().CloseWindows();
+        server.Write(RecordPaths.SessionState + game.Player.userID, new SessionState(true, game.Player.dvid, SessionState.BannedStatus));
+
+        Database.PushRanking(RecordPaths.PowerBoard, checkcount: false);
+        game.AwaitAnswers().Wait(0.5f).AwaitAnswers();
+
+        Assert.True(game.ShowsKey("somethingwrong"));
+        Assert.False(game.Player.isLoggedin);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("/ann")]
