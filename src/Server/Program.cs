@@ -10,7 +10,15 @@ internal static class Program
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Configuration.AddEnvironmentVariables("HATCHVALE_").AddCommandLine(args);
-        await using var app = await ServerApp.Build(builder, builder.Configuration.Get<ServerSettings>() ?? new ServerSettings());
+        var settings = builder.Configuration.Get<ServerSettings>() ?? new ServerSettings();
+        if (settings.Problem() is { } problem)
+        {
+            await Console.Error.WriteLineAsync(problem);
+            Environment.ExitCode = 1;
+            return;
+        }
+
+        await using var app = await ServerApp.Build(builder, settings);
         await app.RunAsync();
     }
 }

@@ -1,3 +1,5 @@
+using Hatchvale.Protocol.Accounts;
+
 namespace Hatchvale.Server;
 
 /// <summary>What <c>appsettings.json</c>, the environment and the command line can change about the server.</summary>
@@ -20,6 +22,11 @@ public sealed class ServerSettings
     public string AdminId { get; set; } = "";
 
     public bool HasOperator => OperatorEmail.Length > 0 && OperatorPassword.Length > 0;
+
+    /// <summary>Why the server cannot start with these settings, in one line; null when it can.</summary>
+    public string? Problem() => HasOperator && OperatorPassword.Length < Credentials.ShortestPassword
+        ? $"The operator password must be at least {Credentials.ShortestPassword} characters long. The server has not started."
+        : null;
 
     /// <summary>The folder holds the keys that tokens are signed with, so it is its owner's alone.</summary>
     internal string CreateDataFolder() => OperatingSystem.IsWindows()

@@ -15,6 +15,9 @@ internal static class ServerApp
 {
     public static async Task<WebApplication> Build(WebApplicationBuilder builder, ServerSettings settings)
     {
+        if (settings.Problem() is { } problem)
+            throw new InvalidOperationException(problem);
+
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddFilter("Microsoft.EntityFrameworkCore", LogLevel.Warning);
         AddServices(builder.Services, settings);
 
@@ -24,6 +27,8 @@ internal static class ServerApp
         app.MapRecords();
         app.MapHub<RoomHub>(Routes.RoomHub);
         app.MapHub<ChatHub>(Routes.ChatHub);
+        app.MapHealthChecks("/" + DatabaseHealth.Route);
+        StartReport.Write(app.Services, settings);
         await DatabaseSetup.Run(app.Services);
         return app;
     }
@@ -35,6 +40,7 @@ internal static class ServerApp
         services.AddAccounts();
         services.AddSingleton<IRecordStore, SqlRecordStore>().AddSingleton<RecordService>();
         services.AddSingleton<RoomRelay>().AddSingleton<Lobby>();
+        services.AddHealthChecks().AddCheck<DatabaseHealth>(nameof(DatabaseHealth));
         services.ConfigureHttpJsonOptions(options => RefuseNulls(options.SerializerOptions));
         services.AddSignalR(options => (options.KeepAliveInterval, options.ClientTimeoutInterval) = (Line.KeepAlive, Line.Timeout))
             .AddJsonProtocol(options => RefuseNulls(options.PayloadSerializerOptions))

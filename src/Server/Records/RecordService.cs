@@ -2,11 +2,16 @@ using System.Net;
 using System.Text.Json.Nodes;
 using Hatchvale.Protocol.Records;
 using Hatchvale.Server.Accounts;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Hatchvale.Server.Records;
 
-/// <summary>The record store as callers meet it: behind the access table, and with what they write checked.</summary>
-public sealed class RecordService(IRecordStore store)
+/// <summary>
+/// The record store as callers meet it: behind the access table, and with what they write checked. What moderators change is
+/// logged, bans by name, so that the log tells who decided what.
+/// </summary>
+public sealed partial class RecordService(IRecordStore store, ILogger<RecordService>? logger = null)
 {
     public const string HiddenEmail = "hidden";
     public const int LargestProfile = 4 * 1024 * 1024;
@@ -20,6 +25,8 @@ public sealed class RecordService(IRecordStore store)
     private const int LargestRecord = 32 * 1024;
     private const string StatusKey = "ast";
     private const string BanMark = "--";
+
+    private readonly ILogger log = logger ?? NullLogger<RecordService>.Instance;
 
     private static readonly string TooLongText = UntrustedJson.Write(new JsonObject
     {
@@ -61,6 +68,17 @@ public sealed class RecordService(IRecordStore store)
     /// </summary>
     public async Task<RecordAnswer> Write(Caller caller, string? pathText, string? json, long? expected = null)
     {
+        var answer = await Change(caller, pathText, json, expected);
+        if (caller.IsModerator && answer.Status == HttpStatusCode.NoContent)
+            LogModeratorWrite(caller.Id, json is null ? "deleted" : "wrote", RecordPath.Parse(pathText));
+        return answer;
+    }
+
+    public async Task<bool> IsBanned(string userId) =>
+        UntrustedJson.Parse(await store.Read(new RecordPath(RecordPaths.SessionState, userId))).Text(StatusKey) == BanMark;
+
+    private async Task<RecordAnswer> Change(Caller caller, string? pathText, string? json, long? expected)
+    {
         if (RecordPath.Parse(pathText) is not { } path)
             return HttpStatusCode.BadRequest;
         var access = AccessTable.For(path);
@@ -84,6 +102,7 @@ public sealed class RecordService(IRecordStore store)
                 ? new RecordAnswer(HttpStatusCode.NoContent, Version: version)
                 : HttpStatusCode.PreconditionFailed,
             RecordPaths.SessionState when !caller.IsModerator => await WriteOwnSession(path, record),
+            RecordPaths.SessionState => await WriteStatus(caller, path, json, record),
             _ when access is { Write: Roles.Owner, OwnerId: { } owner } => await WriteRow(owner, path, record),
             _ => await Done(store.Write(path, json, score: 0)),
         };
@@ -91,9 +110,6 @@ public sealed class RecordService(IRecordStore store)
 
     /// <summary>Whether a node's version is told to readers and writers.</summary>
     public static bool IsVersioned(RecordPath path) => path.Root == RecordPaths.UserProfile;
-
-    public async Task<bool> IsBanned(string userId) =>
-        UntrustedJson.Parse(await store.Read(new RecordPath(RecordPaths.SessionState, userId))).Text(StatusKey) == BanMark;
 
     private static async Task<RecordAnswer> Done(Task change)
     {
@@ -118,6 +134,16 @@ public sealed class RecordService(IRecordStore store)
         return HttpStatusCode.NoContent;
     }
 
+    private async Task<RecordAnswer> WriteStatus(Caller caller, RecordPath path, string json, JsonObject session)
+    {
+        var wasBanned = await IsBanned(path.Key);
+        await store.Write(path, json, score: 0);
+        var isBanned = session.Text(StatusKey) == BanMark;
+        if (isBanned != wasBanned)
+            LogStatus(caller.Id, isBanned ? "banned" : "lifted the ban on", path.Key);
+        return HttpStatusCode.NoContent;
+    }
+
     private async Task<RecordAnswer> WriteRow(string owner, RecordPath path, JsonObject row)
     {
         if (row.Text("id") != owner || await IsBanned(owner))
@@ -126,4 +152,10 @@ public sealed class RecordService(IRecordStore store)
             return HttpStatusCode.BadRequest;
         return await Done(store.Write(path, UntrustedJson.Write(row), score));
     }
+
+    [LoggerMessage(LogLevel.Information, "Moderator {Moderator} {Change} {Path}")]
+    private partial void LogModeratorWrite(string? moderator, string change, RecordPath? path);
+
+    [LoggerMessage(LogLevel.Warning, "Moderator {Moderator} {Decision} account {Account}")]
+    private partial void LogStatus(string? moderator, string decision, string account);
 }
