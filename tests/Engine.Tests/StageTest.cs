@@ -15,10 +15,13 @@ public abstract class StageTest : Sandbox
         return node;
     }
 
-    protected static void Click(Vector2 point)
+    /// <summary>A press and release in one frame; the engine lets a frame see the press before the tap lands.</summary>
+    protected void Click(Vector2 point)
     {
         Pointer.Move(point);
         Pointer.Press();
         Pointer.Release();
+        Step();
+        Step();
     }
 }

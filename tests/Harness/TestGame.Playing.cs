@@ -25,13 +25,21 @@ public sealed partial class TestGame
         return TapAt(point).TapAt(point);
     }
 
+    /// <summary>Whether a tap presses and releases within one frame, as a touchpad's tap and a quick click do, instead of across two.</summary>
+    public bool TapsAtOnce { get; set; }
+
     public TestGame TapAt(Vector2 point)
     {
         Pointer.Move(point);
         Pointer.Press();
-        Step();
+        if (!TapsAtOnce)
+            Step();
         Pointer.Release();
         Step();
+
+        // The engine lets a frame see a press before the tap that came with it lands.
+        if (TapsAtOnce)
+            Step();
         return this;
     }
 

@@ -8,6 +8,7 @@ public static class Pointer
     private static Node? touched;
     private static Node? dragged;
     private static Vector2 pressedAt;
+    private static bool releaseHeld;
 
     public static Vector2 Position { get; private set; }
 
@@ -47,6 +48,8 @@ public static class Pointer
 
     public static void Press()
     {
+        if (releaseHeld)
+            Lift();
         IsDown = WentDown = true;
         pressedAt = Position;
         touched = HitAt(Position);
@@ -57,8 +60,28 @@ public static class Pointer
             Log.Guard(Pressed.OnPress);
     }
 
+    /// <summary>
+    /// A release that comes with its press, as a touchpad's tap or a quick click does, is held for the next frame,
+    /// so that every frame's code sees the press before the tap that it makes.
+    /// </summary>
     public static void Release()
     {
+        if (WentDown)
+            releaseHeld = true;
+        else
+            Lift();
+    }
+
+    /// <summary>Delivers a release held back from the last frame, before this frame's code runs.</summary>
+    internal static void BeginFrame()
+    {
+        if (releaseHeld && !WentDown)
+            Lift();
+    }
+
+    private static void Lift()
+    {
+        releaseHeld = false;
         var (wasPressed, wasDragged) = (Pressed, dragged);
         IsDown = false;
         Pressed = dragged = touched = null;
@@ -74,7 +97,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        IsDown = WentDown = false;
+        IsDown = WentDown = releaseHeld = false;
         Hovered = Pressed = dragged = touched = null;
     }
 

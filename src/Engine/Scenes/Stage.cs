@@ -87,6 +87,7 @@ public static class Stage
     public static void Tick(float seconds)
     {
         Time.Advance(seconds);
+        Pointer.BeginFrame();
         MainThread.Drain();
         SceneManager.Update();
 

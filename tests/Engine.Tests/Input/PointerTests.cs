@@ -29,6 +29,21 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_press_and_release_in_one_frame_let_that_frame_see_the_press_and_tap_in_the_next()
+    {
+        var seen = new List<(bool WentDown, int Taps)>();
+        Show(new Node { button, new FrameWatcher(() => seen.Add((Pointer.WentDown, taps))) });
+
+        Pointer.Move(Stage.Size / 2 + new Vector2(50));
+        Pointer.Press();
+        Pointer.Release();
+        Step();
+        Step();
+
+        Assert.Equal([(true, 0), (false, 1)], seen[^2..]);
+    }
+
+    [Fact]
     public void A_tap_follows_the_camera()
     {
         Show(new Camera { Focus = new Vector2(1000, 0), OrthographicSize = Camera.DefaultSize / 2 }.Holding(button.At(1200, 0)));
@@ -52,5 +67,10 @@ public class PointerTests : StageTest
         Advance(2);
 
         Assert.Equal((0, 200), (taps, list.Offset));
+    }
+
+    private sealed class FrameWatcher(Action onUpdate) : Node
+    {
+        protected override void OnUpdate() => onUpdate();
     }
 }

@@ -103,11 +103,13 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_idle_player_is_sent_home_and_leaves_no_room_open(bool isDuel)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_idle_player_is_sent_home_and_leaves_no_room_open(bool isDuel, bool tapsAtOnce)
     {
         using var game = InArena();
+        game.TapsAtOnce = tapsAtOnce;
         var bob = new ScriptedPeer(game, "bob").Appear();
         if (isDuel)
             game.Tap("online-bob").Tap("pvp_duel");
