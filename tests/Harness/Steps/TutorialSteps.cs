@@ -11,13 +11,17 @@ public static class TutorialSteps
     private const int MostActions = 3000;
 
     /// <summary>In order of urgency: what lies in front comes first.</summary>
-    private static readonly string[] Prompts = ["pointed", "continue", "claim", "fight", "ok"];
+    private static readonly string[] Prompts = ["continue", "claim", "fight", "ok"];
 
     extension(TestGame game)
     {
         /// <summary>Plays on until the tutorial is over and its gift has been tapped away.</summary>
         public TestGame FinishTutorial(int starter = 0) => game.FollowTutorial(
             () => game.Player.tutPhase == PlayerData.TutorialFinished && game.Player.GetItemQuantity(ITEM.GOLD) >= 3000 && game.CanTap("back"), starter);
+
+        /// <summary>The control that the tutorial's hand points at, if it points at one.</summary>
+        public Node? Pointed => Stage.Layer(Layers.Tutorial).Descendants().OfType<TutorialController>()
+            .LastOrDefault(pointer => pointer is { IsDestroyed: false, IsPointing: true })?.Target;
 
         public TestGame FollowTutorial(Func<bool> until, int starter = 0)
         {
@@ -33,6 +37,8 @@ public static class TutorialSteps
 
         private TestGame DoWhatIsAsked(int starter)
         {
+            if (game.Pointed is { } control && game.PointOn(control) is not null)
+                return game.Tap(control);
             if (Array.Find(Prompts, game.CanTap) is { } prompt)
                 return game.Tap(prompt);
             if (game.IsOpen<SelectStarterPopup>())

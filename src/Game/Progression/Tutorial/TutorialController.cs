@@ -26,6 +26,9 @@ public sealed class TutorialController : Node
     /// <summary>The part of the screen inside the ring.</summary>
     public Rect Focus => target.ScreenBounds.Deflate(-RingGap);
 
+    /// <summary>False while the control is hidden, when the hand and the ring hide too instead of marking an empty spot.</summary>
+    public bool IsPointing => target.IsActiveInTree;
+
     protected override void OnUpdate()
     {
         if (target.IsDestroyed)
@@ -37,6 +40,7 @@ public sealed class TutorialController : Node
     // The hand comes from below, unless the control is too near the bottom of the screen for that.
     private void Follow()
     {
+        ring.Active = wrist.Active = IsPointing;
         var focus = Focus;
         var fromAbove = focus.End.Y + HandSize > Stage.Size.Y;
         (ring.Width, ring.Height, ring.Position) = (MathF.Round(focus.Size.X), MathF.Round(focus.Size.Y), focus.Center);

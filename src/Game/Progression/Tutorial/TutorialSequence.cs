@@ -15,8 +15,8 @@ public sealed class TutorialSequence : Node
     private readonly Queue<TutorialStep> steps;
     private readonly Action? finish;
     private TutorialController? pointer;
-    private Tappable? hotspot;
     private bool isShowing;
+    private bool passesThrough;
 
     private TutorialSequence(IEnumerable<TutorialStep> steps, Action? finish)
     {
@@ -24,16 +24,15 @@ public sealed class TutorialSequence : Node
         (Name, BlocksInput) = (nameof(TutorialSequence), true);
     }
 
-    private Rect Hole => pointer is { IsDestroyed: false } ? pointer.Focus : default;
+    /// <summary>In screen points, as the sequence covers the screen from its corner.</summary>
+    private Rect Hole => pointer is { IsDestroyed: false, IsPointing: true } ? pointer.Focus : default;
 
-    public static void Start(IEnumerable<TutorialStep> steps, Action? finish = null) =>
-        new TutorialSequence(steps, finish).AddTo(Stage.Layer(Layers.Tutorial)).NextStep();
-
-    // The control may still be moving, and the window can change its shape at any time.
-    protected override void OnUpdate()
+    /// <summary>Starts a sequence in place of any that is still showing, so that only one speaks and points at a time.</summary>
+    public static void Start(IEnumerable<TutorialStep> steps, Action? finish = null)
     {
-        if (pointer is { IsDestroyed: false, Focus: var hole })
-            hotspot?.Sized(MathF.Round(hole.Size.X), MathF.Round(hole.Size.Y)).At(hole.Center);
+        foreach (var running in Stage.Layer(Layers.Tutorial).Children.OfType<TutorialSequence>())
+            running.Destroy();
+        new TutorialSequence(steps, finish).AddTo(Stage.Layer(Layers.Tutorial)).NextStep();
     }
 
     protected override void OnDraw(Painter painter)
@@ -41,6 +40,9 @@ public sealed class TutorialSequence : Node
         if (isShowing)
             painter.FillAround(new Rect(Vector2.Zero, Size), Hole, Surfaces.Ring.Radius, Dim);
     }
+
+    // Inside the ring the player reaches the control itself, and whatever small controls it holds.
+    protected override bool Catches(Vector2 localPoint) => !(passesThrough && Hole.Contains(localPoint));
 
     private static Node? FindReady(string name) => SceneManager.Current.Descendants()
         .LastOrDefault(node => node.Name == name && node is { IsActiveInTree: true, AcceptsInput: true } and not Button { Enabled: false });
@@ -58,7 +60,7 @@ public sealed class TutorialSequence : Node
     private void NextStep()
     {
         Clear();
-        (pointer, hotspot, isShowing) = (null, null, false);
+        (pointer, isShowing, passesThrough) = (null, false, false);
         if (steps.TryDequeue(out var step))
         {
             this.Run(Present(step));
@@ -90,17 +92,15 @@ public sealed class TutorialSequence : Node
         bubble.Punch(0.05f).Unscaled();
         if (control is not null)
             Add(pointer = new TutorialController(control));
-        Add(step.Presses && control is Button button ? PressThrough(button) : Buttons.Anywhere(NextStep));
-    }
-
-    private Tappable PressThrough(Button button)
-    {
-        return hotspot = new Tappable(Press) { Sound = ClickType.SILENT }.At(Hole.Center).Named("pointed");
-
-        void Press()
+        if (step.Presses && control is Button button)
         {
-            button.Click();
-            NextStep();
+            // Owned by the step's pointer, so that a press after the step has ended moves nothing on.
+            button.Clicked.Subscribe(pointer!, NextStep);
+            passesThrough = true;
+        }
+        else
+        {
+            Add(Buttons.Anywhere(NextStep));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Battle;
+using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Progression.Results;
 using Hatchvale.Game.Progression.Tutorial;
 
@@ -21,6 +22,30 @@ public class TutorialTests
         var partner = Assert.Single(game.Player.OwnedMonsters);
         Assert.Equal((3 * starter, 11, 1), (partner.raceId, partner.level, game.Player.GetHighestCampaign()));
         Assert.True(game.CloseWindows().CanTap("home_shop"));
+    }
+
+    [Fact]
+    public void A_player_who_taps_as_a_touchpad_does_gets_through_the_tutorial()
+    {
+        using var game = TestGame.NewPlayer();
+        game.TapsAtOnce = true;
+
+        game.FinishTutorial();
+    }
+
+    [Fact]
+    public void The_small_i_on_the_pointed_move_explains_it_and_only_the_move_itself_plays_it()
+    {
+        using var game = TestGame.NewPlayer();
+        game.FollowTutorial(() => game.ShowsKey("tut_attack") && game.Pointed?.Name == "attack");
+
+        game.Tap("attack/info").Wait(0.5f);
+        Assert.True(game.IsVisible(nameof(SkillDescription)));
+        Assert.Equal(BATTLE_PHASE.SELECT_ACTION, SingleBattleManager.Instance.phase);
+
+        game.Tap("attack").Wait(0.5f);
+        Assert.NotEqual(BATTLE_PHASE.SELECT_ACTION, SingleBattleManager.Instance.phase);
+        Assert.False(game.ShowsKey("tut_attack"));
     }
 
     [Fact]
