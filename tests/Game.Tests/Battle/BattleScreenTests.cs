@@ -78,15 +78,17 @@ public class BattleScreenTests
         }
     }
 
-    [Fact]
-    public void A_beginner_gets_four_slots_and_hints_but_no_escape_or_speed_up()
+    [Theory]
+    [InlineData("enemy-panel/elements")]
+    [InlineData("enemy-panel/element-hint")]
+    public void A_beginner_gets_four_slots_and_hints_but_no_escape_or_speed_up(string matchups)
     {
         using var game = TestGame.AtHome().StartBout(PlayerBuilder.Monster(0), PlayerBuilder.Monster(3), BATTLE_TYPE.CAMPAIGN);
         Assert.Equal(Localization.Get("not_learn"), game.TextOf("move-3"));
         Assert.DoesNotContain((string[])["move-4", "escape", "speed"], game.IsVisible);
         Assert.True(game.IsVisible("element-hint"));
 
-        game.Tap("enemy-panel/elements");
+        game.Tap(matchups);
         Assert.False(game.IsVisible("element-hint"));
         Assert.True(game.IsVisible("btl_weak_to/GRASS") && game.IsVisible("btl_resists/FIRE"));
     }

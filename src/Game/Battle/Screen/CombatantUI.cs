@@ -22,13 +22,14 @@ public sealed class CombatantUI : Column
     private readonly Bar hpBar = new Bar(Palette.Health).Named("hp");
     private readonly Bar mpBar = new Bar(Palette.Mana, ManaBarHeight).Named("mp");
     private readonly Grid icons = new Grid(IconsPerRow, Space.Tiny).Padded(Space.Small, 0).Anchored(Anchor.TopLeft);
-    private readonly Node hint = Hint();
+    private readonly Node hint;
     private MonsterStats subject = new();
 
     public CombatantUI(bool isPlayer, StatusDescription statusDes, Action<ELEMENT[], Node> describeElements) : base(Space.Small)
     {
         (this.isPlayer, this.statusDes, Width, Anchor) = (isPlayer, statusDes, PanelWidth, isPlayer ? Anchor.TopLeft : Anchor.TopRight);
-        var matchups = new Tappable(() => describeElements(subject.element, elements)) { elements }.Named("elements");
+        var matchups = new Tappable(DescribeElements) { elements }.Named("elements");
+        hint = Hint(DescribeElements);
         Add(Panels.Main().Padded(Space.Small).Holding(new Row(Space.Small)
         {
             portrait,
@@ -40,6 +41,8 @@ public sealed class CombatantUI : Column
             }.Grow(),
         }));
         Add(new Node { hint, icons });
+
+        void DescribeElements() => describeElements(subject.element, elements);
     }
 
     public int hp => hpBar.Value;
@@ -99,11 +102,12 @@ public sealed class CombatantUI : Column
             AddStatus(status);
     }
 
-    private static Node Hint()
+    // It says "tap", so a tap on it does what a tap on the element icons does.
+    private static Tappable Hint(Action describeElements)
     {
-        var hint = Panels.Pill().Holding(new Row(Space.Tiny) { Labels.Tag("btl_element_hint"), Icons.Ui("up").ToImage(IconSize.Small) });
-        hint.MoveTo(new Vector2(0, -Space.Small), BarSeconds, Ease.InOutSine).Loop(swing: true);
-        return hint.Anchored(Anchor.TopRight).Named("element-hint");
+        var pill = Panels.Pill().Holding(new Row(Space.Tiny) { Labels.Tag("btl_element_hint"), Icons.Ui("up").ToImage(IconSize.Small) });
+        pill.MoveTo(new Vector2(0, -Space.Small), BarSeconds, Ease.InOutSine).Loop(swing: true);
+        return new Tappable(describeElements) { pill }.Anchored(Anchor.TopRight).Named("element-hint");
     }
 
     private StatusUI? IconOf(STATUS type) => Shown.FirstOrDefault(icon => icon.status.type == type);
