@@ -30,7 +30,7 @@ public sealed class TutorialSequence : Node
     /// <summary>Starts a sequence in place of any that is still showing, so that only one speaks and points at a time.</summary>
     public static void Start(IEnumerable<TutorialStep> steps, Action? finish = null)
     {
-        foreach (var running in Stage.Layer(Layers.Tutorial).Children.OfType<TutorialSequence>())
+        foreach (var running in Stage.Layer(Layers.Tutorial).Children.OfType<TutorialSequence>().ToList())
             running.Destroy();
         new TutorialSequence(steps, finish).AddTo(Stage.Layer(Layers.Tutorial)).NextStep();
     }

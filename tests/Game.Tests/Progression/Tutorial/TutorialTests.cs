@@ -1,6 +1,7 @@
 using Hatchvale.Game.Battle;
 using Hatchvale.Game.Battle.Screen;
 using Hatchvale.Game.Progression.Results;
+using Hatchvale.Game.Progression.Teams;
 using Hatchvale.Game.Progression.Tutorial;
 
 namespace Hatchvale.Game.Tests.Progression.Tutorial;
@@ -31,6 +32,27 @@ public class TutorialTests
         game.TapsAtOnce = true;
 
         game.FinishTutorial();
+    }
+
+    [Fact]
+    public void Each_coached_step_shows_its_own_words_and_one_hand_on_its_own_control_and_its_marks_go_with_it()
+    {
+        using var game = TestGame.NewPlayer();
+        game.TapsAtOnce = true;
+        game.FollowTutorial(() => game.Pointed?.Name == "select-arc");
+
+        // The scene announcing itself twice must not stack a second coach behind the first.
+        GlobalEventManager.Instance.SceneChanged.Raise(Const.SCENE_STORY);
+        game.WaitUntil(() => game.Pointed?.Name == "select-arc").Tap("select-arc");
+
+        game.WaitUntil(() => game.Pointed?.Name == "play", "the hand on play");
+        Assert.True(game.ShowsKey("tut_chapter"));
+        Assert.False(game.ShowsKey("tut_arc"));
+        Assert.Single(Hands());
+
+        game.Tap("play").WaitUntil(() => game.IsOpen<TeamSelectPopup>()).Wait(1);
+        Assert.Empty(Hands());
+        Assert.False(game.IsVisible(nameof(TutorialSequence)));
     }
 
     [Fact]
@@ -123,4 +145,7 @@ public class TutorialTests
 
         game.WaitForScene(Const.SCENE_STORY);
     }
+
+    private static IEnumerable<TutorialController> Hands() =>
+        Stage.Layer(Layers.Tutorial).Descendants().OfType<TutorialController>().Where(hand => hand is { IsDestroyed: false, IsPointing: true });
 }
