@@ -24,6 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        // A click into a window that is not focused is taken as a click, not only as a wish for focus.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
         // With no display SDL would fall back to a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Hatchvale needs a display, and found none.");
