@@ -36,6 +36,18 @@ public sealed class Signal : SignalBase<Action>
                 Log.Guard(subscription.Handler);
         }
     }
+
+    /// <summary>Raises it, with <paramref name="afterEach"/> called after every handler that was called.</summary>
+    public void Raise(Action afterEach)
+    {
+        foreach (var subscription in Subscriptions)
+        {
+            if (!subscription.IsLive)
+                continue;
+            Log.Guard(subscription.Handler);
+            Log.Guard(afterEach);
+        }
+    }
 }
 
 public sealed class Signal<T> : SignalBase<Action<T>>

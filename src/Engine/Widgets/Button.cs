@@ -7,7 +7,11 @@ public class Button : Node
 {
     public Button() => BlocksInput = true;
 
+    /// <summary>The button's own actions.</summary>
     public Signal Clicked { get; } = new();
+
+    /// <summary>Raised after the actions, for whoever only watches the button being used.</summary>
+    public Signal Used { get; } = new();
 
     /// <summary>A disabled button still takes the tap, and does nothing with it.</summary>
     public bool Enabled { get; set; } = true;
@@ -23,7 +27,11 @@ public class Button : Node
 
     protected internal override void OnTap()
     {
-        if (Enabled)
-            Clicked.Raise();
+        if (!Enabled)
+            return;
+        RaiseClicked();
+        Used.Raise();
     }
+
+    protected virtual void RaiseClicked() => Clicked.Raise();
 }

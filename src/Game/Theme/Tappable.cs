@@ -39,10 +39,19 @@ public class Tappable : Button
     {
     }
 
-    protected override void OnTap()
+    // Each action is followed by its click, so a button with two actions clicks twice, and what an action changes is heard after it.
+    protected override void RaiseClicked()
     {
-        if (Enabled && Sound != ClickType.SILENT)
-            AudioManager.Instance.Play(Sound == ClickType.ERROR ? Sounds.Error : Sounds.Click);
-        base.OnTap();
+        // The sound is the one the button had when it was tapped, whatever its actions make of it.
+        var sound = Sound switch
+        {
+            ClickType.SILENT => null,
+            ClickType.ERROR => Sounds.Error,
+            _ => Sounds.Click,
+        };
+        if (sound is null)
+            Clicked.Raise();
+        else
+            Clicked.Raise(afterEach: () => AudioManager.Instance.Play(sound));
     }
 }

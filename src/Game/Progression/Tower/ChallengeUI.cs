@@ -88,7 +88,7 @@ public sealed class ChallengeUI : Tappable
         Preferences.SetInt(HandShownKey, 1);
         var hand = Icons.Ui("hand").ToImage(IconSize.Huge).Anchored(Anchor.BottomRight).Named("hand");
         hand.MoveTo(new Vector2(-Space.Large), 0.5f, Ease.InOutSine).Loop(swing: true);
-        Clicked.Subscribe(hand, hand.Destroy);
+        Used.Subscribe(hand, hand.Destroy);
         return hand;
     }
 

@@ -10,7 +10,7 @@ public sealed class TutorialElement(TutorialTarget targetType) : Node
     protected override void OnStart()
     {
         Cursor.AddTutElement(this);
-        (Parent as Button)?.Clicked.Subscribe(this, Next);
+        (Parent as Button)?.Used.Subscribe(this, Next);
 
         // A step may be fetched in the frame that the element starts in.
         this.After(Wait.NextFrame, PointHereWhenFirst);

@@ -95,7 +95,7 @@ public sealed class TutorialSequence : Node
         if (step.Presses && control is Button button)
         {
             // Owned by the step's pointer, so that a press after the step has ended moves nothing on.
-            button.Clicked.Subscribe(pointer!, NextStep);
+            button.Used.Subscribe(pointer!, NextStep);
             passesThrough = true;
         }
         else

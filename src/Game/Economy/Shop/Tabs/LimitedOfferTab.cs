@@ -32,7 +32,7 @@ public sealed class LimitedOfferTab : Shelves
     {
         var button = Buttons.Main("claim", gift.Claim);
         var claim = new TimedClaim(button, () => gift.ReadyAt);
-        button.Clicked.Subscribe(claim, claim.Restart);
+        button.Used.Subscribe(claim, claim.Restart);
         return new WareCard(Localization.Get(titleKey), WareCard.ToneOf(gift.Item), picture.ToImage(ArtSize))
             .Marked($"x{gift.Item.q}").Above(claim).Named($"free-{gift.Kind}");
     }
