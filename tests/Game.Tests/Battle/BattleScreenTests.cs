@@ -94,13 +94,15 @@ public class BattleScreenTests
     }
 
     [Theory]
-    [InlineData("attack/info", nameof(SkillDescription), "Accuracy")]
-    [InlineData("defend/info", nameof(SkillDescription), "Power -- Accuracy --")]
-    [InlineData("enemy-panel/elements", nameof(TypeInteractionBoard), "Weak to")]
-    [InlineData("status-PUMP", nameof(StatusDescription), "Lv 2")]
-    public void An_explanation_closes_on_a_press_in_any_frame(string control, string panel, string text)
+    [InlineData("attack/info", nameof(SkillDescription), "Accuracy", false)]
+    [InlineData("attack/info", nameof(SkillDescription), "Accuracy", true)]
+    [InlineData("defend/info", nameof(SkillDescription), "Power -- Accuracy --", true)]
+    [InlineData("enemy-panel/elements", nameof(TypeInteractionBoard), "Weak to", true)]
+    [InlineData("status-PUMP", nameof(StatusDescription), "Lv 2", true)]
+    public void An_explanation_closes_on_a_press_in_any_frame(string control, string panel, string text, bool tapsAtOnce)
     {
         using var game = InBout();
+        game.TapsAtOnce = tapsAtOnce;
         Bout.context.player.TryAddStatus(STATUS.PUMP);
         Bout.context.player.TryAddStatus(STATUS.PUMP);
         game.PlayTurn().Tap(control);

@@ -32,8 +32,8 @@ public abstract class InfoPanel : Panel
 
     protected override void OnUpdate()
     {
-        // A very quick tap is reported as a press only after its release has opened the panel.
-        if (Pointer.WentDown && Time.Frame > openedOn + 1)
+        // The press of the tap that opened the panel was seen in an earlier frame; any later press closes it.
+        if (Pointer.WentDown && Time.Frame > openedOn)
             Close();
     }
 
