@@ -42,7 +42,7 @@ public sealed partial class TestGame : Sandbox
             Player.Save(checkCooldown: false, pushCloud: false);
         }
 
-        return WaitUntil(() => Scene != Const.SCENE_LOADING, "the end of the loading screen");
+        return WaitUntil(() => Scene != Const.SCENE_LOADING && !IsVisible("curtain"), "the end of the loading screen");
     }
 
     /// <summary>Closes the window, which saves, and launches again on the same folder.</summary>

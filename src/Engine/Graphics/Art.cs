@@ -12,6 +12,19 @@ public static class Art
 
     public static bool WarmsInBackground { get; internal set; }
 
+    /// <summary>
+    /// Set while a cover hides the screen: pictures new to the screen are then rasterised on other threads and drawn once ready, so
+    /// that the first frame of a scene does not stall behind the cover.
+    /// </summary>
+    public static bool PaintsAhead
+    {
+        get => Raster.PaintsAhead;
+        set => Raster.PaintsAhead = value && WarmsInBackground;
+    }
+
+    /// <summary>Whether a picture is still being rasterised ahead; the cover waits for the last before it lifts.</summary>
+    public static bool IsPaintingAhead => Raster.AnyPending;
+
     public static bool Exists(string name) => Pictures.ContainsKey(name) || File.Exists(PathOf(name));
 
     /// <summary>A picture that does not exist is a fault, and draws nothing.</summary>

@@ -86,8 +86,8 @@ public sealed class Painter
 
     internal void Draw(Raster raster, Rect area)
     {
-        if (!canvas.QuickReject(area))
-            canvas.DrawImage(raster.ImageOn(context), area, Smooth, Prepare(Color.White));
+        if (!canvas.QuickReject(area) && raster.ImageOn(context) is { } image)
+            canvas.DrawImage(image, area, Smooth, Prepare(Color.White));
     }
 
     /// <summary>Draws with the raster's corner on a whole pixel while it is unscaled, which keeps small text crisp.</summary>
@@ -107,9 +107,8 @@ public sealed class Painter
     /// <summary>Draws a raster wider than it is by repeating its middle column.</summary>
     internal void DrawStretched(Raster raster, Rect area)
     {
-        if (canvas.QuickReject(area))
+        if (canvas.QuickReject(area) || raster.ImageOn(context) is not { } image)
             return;
-        var image = raster.ImageOn(context);
         var depth = canvas.Save();
         canvas.Translate(area.Corner.X, area.Corner.Y);
         canvas.Scale(1 / raster.Density);

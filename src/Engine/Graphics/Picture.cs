@@ -68,7 +68,7 @@ public sealed class Picture
     {
         var step = (int)MathF.Round(MathF.Log2(density) * StepsPerDoubling);
         if (!rasters.TryGetValue(step, out var raster))
-            rasters[step] = raster = new Raster(Bounds, density, Paint);
+            rasters[step] = raster = new Raster(Bounds, density, Paint, paintsOffThread: true);
         return raster;
     }
 

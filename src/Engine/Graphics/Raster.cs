@@ -3,14 +3,20 @@ using SkiaSharp;
 namespace Hatchvale.Engine.Graphics;
 
 /// <summary>Something drawn once into pixels and then copied each frame. Those unused for longest give their memory back.</summary>
-internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
+/// <remarks>
+/// While the screen is covered, those that may be painted on another thread are, on as many cores as there are, and draw nothing
+/// until they are ready: the cover waits for <see cref="AnyPending"/> to clear instead of the first frame stalling on them.
+/// </remarks>
+internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint, bool paintsOffThread = false)
 {
     private const int MaxSide = 4096;
 
     private static readonly List<Raster> Resident = [];
     private static long residentBytes;
+    private static int pending;
 
     private SKImage? image;
+    private Task<SKImage>? painting;
     private long lastUsed;
 
     /// <summary>Pixels per unit of <see cref="Bounds"/>.</summary>
@@ -26,6 +32,12 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
     /// <summary>Enough for what a few screens show, at the window's size.</summary>
     private static long BudgetBytes => Math.Max(48 << 20, (long)(10 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
 
+    /// <summary>Whether pictures are painted ahead on other threads; set while the screen is covered.</summary>
+    public static bool PaintsAhead { get; set; }
+
+    /// <summary>Whether a picture is still being painted ahead. One that is done reaches the screen at the next frame.</summary>
+    public static bool AnyPending => Volatile.Read(ref pending) > 0;
+
     public static void Trim()
     {
         if (residentBytes <= BudgetBytes)
@@ -40,22 +52,60 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint)
         }
     }
 
-    /// <summary>The pixels. Given a graphics context they live there alone, instead of once in memory and once as a texture.</summary>
-    public SKImage ImageOn(GRContext? context)
+    /// <summary>
+    /// The pixels, or nothing while they are being painted ahead. Given a graphics context they live there alone, instead of once in
+    /// memory and once as a texture.
+    /// </summary>
+    public SKImage? ImageOn(GRContext? context)
     {
         lastUsed = Time.Frame;
-        return image ??= Render(context);
+        if (image is not null)
+            return image;
+        if (painting is null && paintsOffThread && PaintsAhead)
+        {
+            Interlocked.Increment(ref pending);
+            painting = Task.Run(PaintAhead);
+        }
+
+        if (painting is { IsCompleted: false } && PaintsAhead)
+            return null;
+        return image = Keep(TakePainting() ?? Paint(), context);
     }
 
-    private SKImage Render(GRContext? context)
+    private SKImage? TakePainting()
+    {
+        if (painting is null)
+            return null;
+        var pixels = painting.Result;
+        painting = null;
+        return pixels;
+    }
+
+    private SKImage PaintAhead()
+    {
+        try
+        {
+            return Paint();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pending);
+        }
+    }
+
+    private SKImage Paint()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(Density);
         surface.Canvas.Translate(-bounds.Corner.X, -bounds.Corner.Y);
         paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private SKImage Keep(SKImage pixels, GRContext? context)
+    {
         Resident.Add(this);
         residentBytes += Bytes;
-        var pixels = surface.Snapshot();
         if (context is null || pixels.ToTextureImage(context, mipmapped: false, budgeted: false) is not { } texture)
             return pixels;
         pixels.Dispose();

@@ -53,6 +53,7 @@ public static class Stage
     {
         Root.Destroy();
         Root = new Node();
+        Art.PaintsAhead = false;
         StillBehind.Forget();
         Layers.Clear();
         Paused.Clear();

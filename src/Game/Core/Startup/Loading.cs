@@ -40,7 +40,7 @@ public sealed class Loading : Node
         yield return Wait.Seconds(1);
         cover.FadeTo(1, 1, Ease.InQuad);
         yield return Wait.Seconds(1.25f);
-        home.AllowActivation = true;
+        UIManager.Instance.RevealScene(home);
     }
 
     // With a broken table there is no game to play, so the screen stays and says which row is at fault.

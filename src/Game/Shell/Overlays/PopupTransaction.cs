@@ -9,6 +9,7 @@ public sealed class PopupTransaction : Box
     private const float BattleFade = 0.25f;
 
     private readonly Image loadingBar = Icons.Ui("spinner").ToImage(IconSize.Huge);
+    private string? revealing;
 
     public PopupTransaction() : base(Palette.Well)
     {
@@ -26,6 +27,27 @@ public sealed class PopupTransaction : Box
 
     public void OnLoadBattleScene() => this.Run(ChangeToBattle());
 
+    /// <summary>Takes over a scene change that another cover has hidden so far: it stands opaque in its place and lifts off the new scene.</summary>
+    public void OnReveal(SceneLoad load)
+    {
+        Opacity = 1;
+        this.Run(Reveal(load));
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        // The first frame in which the new scene shows through, for measuring how long a change takes as the player sees it.
+        if (revealing is not null && Opacity < 1)
+        {
+            Log.Info($"Scene \"{revealing}\" on screen");
+            revealing = null;
+        }
+
+        base.OnDraw(painter);
+    }
+
+    protected override void OnDestroy() => Art.PaintsAhead = false;
+
     private static Wait Loaded(SceneLoad load) => Wait.Until(() => load.Progress >= SceneLoad.Loaded);
 
     private IEnumerator<Wait> ChangeToMenu(string scene)
@@ -35,9 +57,25 @@ public sealed class PopupTransaction : Box
         yield return this.FadeTo(1, MenuFade);
         var load = SceneManager.LoadInBackground(scene);
         yield return Loaded(load);
-        load.AllowActivation = true;
-        yield return Wait.Seconds(MenuFade);
+        yield return this.Run(Reveal(load));
+    }
+
+    private IEnumerator<Wait> Reveal(SceneLoad load)
+    {
+        yield return this.Run(Activate(load, MenuFade));
         OnHide(MenuFade);
+    }
+
+    /// <summary>Activates a loaded scene behind the opaque curtain and waits, at least so long, until its pictures are made.</summary>
+    private IEnumerator<Wait> Activate(SceneLoad load, float settle)
+    {
+        Art.PaintsAhead = true;
+        load.AllowActivation = true;
+        yield return Wait.Until(() => load.IsDone);
+        yield return Wait.Seconds(settle);
+        yield return Wait.Until(() => !Art.IsPaintingAhead);
+        Art.PaintsAhead = false;
+        revealing = load.Scene;
     }
 
     private IEnumerator<Wait> ChangeToBattle()
@@ -54,7 +92,7 @@ public sealed class PopupTransaction : Box
         var load = SceneManager.LoadInBackground(Const.SCENE_BATTLE);
         yield return Loaded(load);
         yield return Wait.Seconds(BattleFade);
-        load.AllowActivation = true;
+        yield return this.Run(Activate(load, 0));
         loadingBar.ScaleTo(0, BattleFade);
         OnHide(BattleFade);
     }

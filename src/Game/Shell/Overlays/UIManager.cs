@@ -27,5 +27,8 @@ public sealed partial class UIManager : SingletonComponent<UIManager>
 
     public void LoadBattleScene() => NewCurtain().OnLoadBattleScene();
 
+    /// <summary>Ends a scene change that a screen of its own has covered so far, such as the loading screen's.</summary>
+    public void RevealScene(SceneLoad load) => NewCurtain().OnReveal(load);
+
     private static PopupTransaction NewCurtain() => new PopupTransaction().AddTo(Stage.Layer(Layers.Curtain));
 }
