@@ -46,6 +46,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Asks for a window of this many pixels, and waits until it has it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
     /// <summary>Follows the window's size. Call it before a frame is ticked, so that the layout fits what is drawn.</summary>
     public void FitStage()
     {

@@ -15,6 +15,12 @@ internal sealed class CommandLine(string[] args)
 
     public int Number(string name, int fallback) => Option(name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 
+    /// <summary>A size given as "--name WIDTHxHEIGHT".</summary>
+    public (int Width, int Height) Size(string name, (int Width, int Height) fallback) =>
+        Option(name)?.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray() is [var width, var height]
+            ? (width, height)
+            : fallback;
+
     private static bool IsOption(string arg) => arg.StartsWith("--", StringComparison.Ordinal);
 
     private static int WordCount(string name) => name.Split(' ').Length;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Hatchvale.Workbench.Benchmarks;
 
-/// <summary>Launches the real game as a new player would, and watches its log for the home scene.</summary>
+/// <summary>Launches the real game as a new player would, and watches its log for the first frame in which Home shows.</summary>
 internal static class LaunchTimer
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -35,6 +35,6 @@ internal static class LaunchTimer
         if (!File.Exists(log))
             return false;
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains($"Scene \"{Const.SCENE_HOME}\"", StringComparison.Ordinal);
+        return reader.ReadToEnd().Contains($"Scene \"{Const.SCENE_HOME}\" on screen", StringComparison.Ordinal);
     }
 }
