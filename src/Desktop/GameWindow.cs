@@ -46,10 +46,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Asks for a window of this many pixels, and waits until it has it.</summary>
+    /// <summary>Asks for a window of this many pixels, centred on its display, and waits until it has it.</summary>
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(Handle);
     }
 
