@@ -13,23 +13,54 @@ public static class DataFolder
 
     public static string PathOf(string file) => Path.Combine(Root, file);
 
-    /// <summary>Replaces a file so that a crash or a full disk leaves the old content whole. Throws when the write fails.</summary>
-    public static void Write(string file, ReadOnlySpan<byte> content, bool isSecret = false)
+    /// <summary>
+    /// Replaces a file so that a crash, a power cut or a full disk leaves the old content whole. With <paramref name="previous"/>,
+    /// the content it replaces stays under that name. Throws when the write fails, and leaves no partial file behind.
+    /// </summary>
+    public static void Write(string file, ReadOnlySpan<byte> content, bool isSecret = false, string? previous = null)
     {
-        var temporary = PathOf(file + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var (temporary, target) = (PathOf(file + ".tmp"), PathOf(file));
+        try
         {
-            if (isSecret && !OperatingSystem.IsWindows())
-                File.SetUnixFileMode(stream.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                if (isSecret && !OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(stream.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            // The replaced content is linked under its new name before the rename, so one whole copy is on disk at every moment.
+            if (previous is not null && File.Exists(target))
+                File.Replace(temporary, target, PathOf(previous), ignoreMetadataErrors: true);
+            else
+                File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            DeleteQuietly(temporary);
+            throw;
         }
 
-        File.Move(temporary, PathOf(file), overwrite: true);
+        FolderFlush.Flush(Root);
     }
 
     /// <summary>Whether an exception is the disk's doing rather than a bug.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            // A directory in its place is not ours to remove.
+            if (!Directory.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Warning($"{path} could not be removed: {exception.Message}");
+        }
+    }
 
     internal static void Open(string path)
     {
