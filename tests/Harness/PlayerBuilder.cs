@@ -92,8 +92,12 @@ public sealed class PlayerBuilder
         return this;
     }
 
-    /// <summary>Writes the record to the save file without closing the save throttle.</summary>
-    public PlayerBuilder Saved() => Change(SaveFile.Write);
+    /// <summary>Writes the record to the save file, and waits for it, without closing the save throttle.</summary>
+    public PlayerBuilder Saved() => Change(record =>
+    {
+        SaveFile.Write(record);
+        SaveFile.WaitForWrites();
+    });
 
     private PlayerBuilder Recount() => Change(_ => ProfileManager.Instance.ReCalculateCP());
 }

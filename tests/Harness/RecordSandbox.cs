@@ -13,7 +13,15 @@ public sealed class RecordSandbox : Sandbox
 
     public PlayerData Record => PlayerData.Instance;
 
-    public string SavePath => DataFolder.PathOf(SaveFile.Name);
+    /// <summary>The save file, once every save handed to the disk is in it, so that a test that changes it has the last word.</summary>
+    public string SavePath
+    {
+        get
+        {
+            SaveFile.WaitForWrites();
+            return DataFolder.PathOf(SaveFile.Name);
+        }
+    }
 
     /// <summary>Starts again from what is on disk, as after a crash.</summary>
     public void Restart()

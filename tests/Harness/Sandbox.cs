@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Platform.Cloud;
 
 namespace Hatchvale.Harness;
@@ -43,6 +44,7 @@ public class Sandbox : IDisposable
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        SaveFile.WaitForWrites();
         Stage.Stop();
         Directory.Delete(Folder, recursive: true);
         Log.ThrowOnFault();
@@ -51,6 +53,8 @@ public class Sandbox : IDisposable
     /// <summary>Forgets everything but the data folder, as ending the process and starting another would.</summary>
     public void StartEngine()
     {
+        // A save handed to the disk a moment before the end is written; the kills command tests the moment itself.
+        SaveFile.WaitForWrites();
         Stage.Stop();
         StaticState.Reset();
         Stage.Start(new StageSetup(Folder, Device, Log, Clock, seed));

@@ -40,7 +40,7 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
         if (User is not { } user)
             return;
         if (PlayerData.Instance.isLoggedin)
-            transport.Push(PlayerData.Instance.ToJson(), RecordPaths.UserProfile + user.Id, done);
+            transport.Push(PlayerData.Instance.SavedJson, RecordPaths.UserProfile + user.Id, done);
         else
             SignOut();
     }

@@ -5,19 +5,33 @@ namespace Hatchvale.Game.Core.Player;
 // Writing the record out.
 public sealed partial class PlayerData
 {
+    /// <summary>The debug log's lines for a save that was handed to the disk, and for one that the throttle holds back.</summary>
+    public const string SavedLog = "SAVEEEEEEEEEEEEEEE LOCAL", HeldBackLog = "Save held back until the throttle's window ends";
+
     private const float SaveCooldownSeconds = 5;
 
     private float mCooldownSaveData;
 
-    /// <param name="checkCooldown">Drop this save, and its cloud request, when it comes within five seconds of the last one.</param>
+    // A save held back by the throttle, and whether it asked for a push: written when the window ends, so a crash cannot lose it.
+    private (bool Local, bool Cloud) owed;
+
+    /// <param name="checkCooldown">Within five seconds of the last save, hold this one back until they have passed.</param>
     /// <param name="pushCloud">Also ask for the account's copy to be brought up to date.</param>
     public void Save(bool checkCooldown, bool pushCloud)
     {
-        if (checkCooldown && mCooldownSaveData > 0)
+        if (SaveFile.IsLocked)
             return;
+        if (checkCooldown && mCooldownSaveData > 0)
+        {
+            owed = (true, owed.Cloud || pushCloud);
+            Log.Info(HeldBackLog);
+            return;
+        }
+
+        owed = (false, owed.Cloud && !pushCloud);
         mCooldownSaveData = SaveCooldownSeconds;
         ProfileManager.Instance.SaveDataToLocal();
-        Log.Info("SAVEEEEEEEEEEEEEEE LOCAL");
+        Log.Info(SavedLog);
         if (!pushCloud)
             return;
         if (Stage.Device.IsNetworkReachable)
@@ -37,10 +51,18 @@ public sealed partial class PlayerData
         return RecordJson.ToJson(this);
     }
 
+    /// <summary>
+    /// The text of this record's last save, so that the cloud mirrors what is on disk without a second serialisation;
+    /// a record not yet saved is serialised now.
+    /// </summary>
+    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? json : ToJson();
+
     public void UpdateSaveCooldownTime()
     {
         if (mCooldownSaveData > 0)
             mCooldownSaveData -= Time.Delta;
+        if (mCooldownSaveData <= 0 && owed != default)
+            Save(checkCooldown: false, pushCloud: owed.Cloud);
     }
 
     private static void ShowOfflineMessage() => NotifyPopup.Instance.Show(

@@ -19,7 +19,7 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
         var saved = SaveFile.Read();
         PlayerData.Instance = saved ?? LegacyRecord.MigrateSuperData() ?? PlayerData.CreateNew();
         ReCalculateCP();
-        if (saved is null)
+        if (saved is null && !SaveFile.IsLocked)
             SaveDataToLocal();
     }
 
@@ -45,7 +45,11 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
 
     protected override void OnCreate()
     {
-        Stage.Quitting.Subscribe(this, SaveOnLeaving);
+        Stage.Quitting.Subscribe(this, () =>
+        {
+            SaveOnLeaving();
+            SaveFile.WaitForWrites();
+        });
         Stage.Paused.Subscribe(this, paused =>
         {
             if (paused)
@@ -58,6 +62,7 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
         savingMachine.Update();
         if (PlayerData.IsLoaded)
             PlayerData.Instance.UpdateSaveCooldownTime();
+        SaveNotices.ShowLoadNotice();
     }
 
     private static void SaveOnLeaving()

@@ -1,64 +1,102 @@
 namespace Hatchvale.Game.Core.Saving;
 
-/// <summary>The player record on disk: its JSON, enciphered, as Base64 in UTF-16.</summary>
+/// <summary>
+/// The player record on disk: its JSON, enciphered, as Base64 in UTF-16. The save before the newest is kept beside it, and comes
+/// back when the newest cannot be read.
+/// </summary>
 public static class SaveFile
 {
     public const string Name = "data.zen";
+    public const string PreviousName = Name + ".last";
 
-    private static string Path => DataFolder.PathOf(Name);
+    private static SaveWriter? writer;
 
-    /// <summary>The saved record, or null. A file that gives none is moved aside, so that the new record does not destroy it.</summary>
+    /// <summary>Set when the save could not be opened at all: it may still be whole, so nothing is written over it.</summary>
+    public static bool IsLocked { get; private set; }
+
+    /// <summary>What the last read found that the player should hear about, as a text key and its arguments.</summary>
+    public static (string Key, object[] Arguments)? Notice { get; private set; }
+
+    /// <summary>The JSON of the last save handed to the disk, which is what a crash from now on comes back to.</summary>
+    public static string? LastQueued { get; private set; }
+
+    /// <summary>The record that <see cref="LastQueued"/> was taken from.</summary>
+    public static PlayerData? LastQueuedRecord { get; private set; }
+
+    private static SaveWriter Writer => writer ??= new SaveWriter(Encode, SaveNotices.Written);
+
+    /// <summary>
+    /// The saved record, or null to begin a new one. A file that gives none is moved aside, so that the new record does not destroy it.
+    /// </summary>
     public static PlayerData? Read()
     {
-        if (!File.Exists(Path))
+        WaitForWrites();
+        var newest = DataFolder.PathOf(Name);
+        if (!File.Exists(newest) || TryRead(newest) is not { } text)
             return null;
-        var record = PlayerData.FromJson(ReadText());
-        if (record is null)
-            SetAside();
-        return record;
+        if (PlayerData.FromJson(text) is { } record)
+            return record;
+
+        var aside = SetAside(newest);
+        var previous = DataFolder.PathOf(PreviousName);
+        if (File.Exists(previous) && TryRead(previous) is { } earlier && PlayerData.FromJson(earlier) is { } restored)
+        {
+            Notice = ("save_restored", [aside]);
+            return restored;
+        }
+
+        if (File.Exists(previous) && !IsLocked)
+            SetAside(previous);
+        Notice = ("save_unreadable", [aside]);
+        return null;
     }
 
-    /// <summary>A failure is logged, and leaves the previous save as it was.</summary>
+    /// <summary>Takes the record's JSON now; enciphering and writing happen on a worker. A failure leaves the previous save as it was.</summary>
     public static void Write(PlayerData record)
     {
-        var bytes = Utilss.EnCryptToBytes(record.ToJson(), GameSettings.Current.SaveKey);
-        try
-        {
-            if (bytes.Length == 0)
-                Log.Warning("Save Error The record could not be enciphered.");
-            else
-                DataFolder.Write(Name, bytes);
-        }
-        catch (Exception exception) when (DataFolder.IsFileError(exception))
-        {
-            Log.Warning($"Save Error {exception.Message}");
-        }
+        if (IsLocked)
+            return;
+        (LastQueued, LastQueuedRecord) = (record.ToJson(), record);
+        Writer.Queue(LastQueued);
     }
 
-    private static string ReadText()
+    public static void ClearNotice() => Notice = null;
+
+    /// <summary>Blocks until what has been saved is on disk, as quitting must.</summary>
+    public static void WaitForWrites() => writer?.WaitForWrites();
+
+    /// <summary>The deciphered text, empty for content that does not decode, or null when the file cannot be opened.</summary>
+    private static string? TryRead(string path)
     {
         try
         {
-            return Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(Path)), GameSettings.Current.SaveKey);
+            return Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(path)), GameSettings.Current.SaveKey);
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            Log.Warning($"The save could not be opened: {exception.Message}");
-            return "";
+            Log.Warning($"The save {path} could not be opened: {exception.Message}");
+            IsLocked = true;
+            Notice = ("save_unopenable", [path, exception.Message]);
+            return null;
         }
     }
 
-    private static void SetAside()
+    private static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.unreadable{number}").First(path => !File.Exists(path));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}").First(name => !File.Exists(name));
         try
         {
-            File.Move(Path, aside);
-            Log.Warning($"The save is unreadable, and was kept as {aside}.");
+            File.Move(path, aside);
+            Log.Warning($"The save {path} is unreadable, and was kept as {aside}.");
+            return aside;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
-            Log.Warning($"The save is unreadable, and could not be moved aside: {exception.Message}");
+            Log.Warning($"The save {path} is unreadable, and could not be moved aside: {exception.Message}");
+            IsLocked = true;
+            return path;
         }
     }
+
+    private static byte[] Encode(string json) => Utilss.EnCryptToBytes(json, GameSettings.Current.SaveKey);
 }

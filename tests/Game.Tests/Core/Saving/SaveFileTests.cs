@@ -17,6 +17,25 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static PlayerData? ReadBack(string file) =>
+        PlayerData.FromJson(Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(DataFolder.PathOf(file))), GameSettings.Current.SaveKey));
+
+    private byte[] Damaged(string damage)
+    {
+        var (json, key, bytes) = (game.Record.ToJson(), GameSettings.Current.SaveKey, File.ReadAllBytes(game.SavePath));
+        return damage switch
+        {
+            "empty" => [],
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "odd length" => bytes[..^1],
+            "flipped" => [.. bytes.Select((value, at) => at == bytes.Length / 2 ? (byte)(value ^ 0x80) : value)],
+            "zeroed" => new byte[bytes.Length],
+            "another key" => Utilss.GetBytes(Utilss.EnCryptMD5(json, "another")),
+            "not a record" => Utilss.GetBytes(Utilss.EnCryptMD5("[]", key)),
+            _ => Utilss.GetBytes(Utilss.EnCryptMD5(json.Replace("\"raceId\":0", "\"raceId\":999"), key)),
+        };
+    }
+
     // The fixture's bytes were checked against openssl's des-ede-ecb.
     [Fact]
     public void A_known_save_loads_and_is_written_back_byte_for_byte()
@@ -36,29 +55,60 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData("empty")]
+    [InlineData("truncated")]
     [InlineData("odd length")]
+    [InlineData("flipped")]
+    [InlineData("zeroed")]
     [InlineData("another key")]
     [InlineData("not a record")]
     [InlineData("unknown species")]
-    public void An_unreadable_save_is_kept_aside_and_a_new_record_begins(string damage)
+    public void An_unreadable_save_is_kept_aside_and_the_one_before_it_comes_back(string damage)
     {
-        game.Player.With(ITEM.GOLD, 5).WithMonster(0).Saved();
-        var (json, key) = (game.Record.ToJson(), GameSettings.Current.SaveKey);
-        var bytes = damage switch
-        {
-            "empty" => [],
-            "odd length" => File.ReadAllBytes(game.SavePath)[..^1],
-            "another key" => Utilss.GetBytes(Utilss.EnCryptMD5(json, "another")),
-            "not a record" => Utilss.GetBytes(Utilss.EnCryptMD5("[]", key)),
-            _ => Utilss.GetBytes(Utilss.EnCryptMD5(json.Replace("\"raceId\":0", "\"raceId\":999"), key)),
-        };
+        game.Player.With(ITEM.GOLD, 5).WithMonster(0).Saved().With(ITEM.GOLD, 2).Saved();
+        var bytes = Damaged(damage);
         File.WriteAllBytes(game.SavePath, bytes);
 
         game.Restart();
 
-        Assert.Equal(0, Gold);
+        Assert.Equal((5, 1), (Gold, game.Record.OwnedMonsters.Count()));
         Assert.Equal(bytes, File.ReadAllBytes(game.SavePath + ".unreadable1"));
+        Assert.Equal(("save_restored", game.SavePath + ".unreadable1"), (SaveFile.Notice?.Key, SaveFile.Notice?.Arguments[0]));
+
+        // The restored record is the newest from now on, and the next save keeps it as the one before.
+        game.Player.With(ITEM.GOLD, 1).Saved().Saved();
+        Assert.Equal(6, ReadBack(SaveFile.PreviousName)?.GetItemQuantity(ITEM.GOLD));
+    }
+
+    [Fact]
+    public void With_both_copies_unreadable_a_new_record_begins_and_both_are_kept()
+    {
+        game.Player.With(ITEM.GOLD, 5).Saved().With(ITEM.GOLD, 2).Saved();
+        File.WriteAllBytes(game.SavePath, []);
+        File.WriteAllBytes(DataFolder.PathOf(SaveFile.PreviousName), [1, 2]);
+
+        game.Restart();
+
+        Assert.Equal(0, Gold);
+        Assert.Equal([1, 2], File.ReadAllBytes(DataFolder.PathOf(SaveFile.PreviousName) + ".unreadable1"));
+        Assert.Equal("save_unreadable", SaveFile.Notice?.Key);
         Assert.NotNull(SaveFile.Read());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_neither_moved_nor_written_over()
+    {
+        game.Player.With(ITEM.GOLD, 5).Saved().Saved();
+        File.Delete(game.SavePath);
+
+        // Reading it fails with an input/output error, as a failing disk would.
+        File.CreateSymbolicLink(game.SavePath, "/proc/self/mem");
+        game.Restart();
+        game.Player.With(ITEM.GOLD, 1).Record.Save(checkCooldown: false, pushCloud: false);
+        Stage.Quitting.Raise();
+
+        Assert.Equal("/proc/self/mem", new FileInfo(game.SavePath).LinkTarget);
+        Assert.Equal([game.SavePath, DataFolder.PathOf(SaveFile.PreviousName)], Directory.GetFiles(game.Folder, "data.zen*").Order());
+        Assert.Equal("save_unopenable", SaveFile.Notice?.Key);
     }
 
     [Fact]
@@ -75,20 +125,43 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Throttled_saves_are_dropped_for_five_seconds_after_any_save()
+    public void A_full_disk_leaves_no_partial_file_and_the_previous_save()
     {
-        int GoldOnDiskAfter(float seconds, bool checkCooldown)
+        game.Player.With(ITEM.GOLD, 5).Saved().With(ITEM.GOLD, 1);
+        File.CreateSymbolicLink(game.SavePath + ".tmp", "/dev/full");
+        game.Record.Save(checkCooldown: false, pushCloud: false);
+
+        game.Restart();
+
+        Assert.False(Path.Exists(game.SavePath + ".tmp"));
+        Assert.Equal(5, Gold);
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Save Error "));
+    }
+
+    [Fact]
+    public void A_held_back_save_is_written_when_its_five_seconds_are_over()
+    {
+        // The gold on disk after each save, by the seconds that passed before it and whether it asked for the throttle.
+        (float Seconds, bool CheckCooldown, int OnDisk)[] steps =
+        [
+            (0, true, 1),
+            (2, true, 1),
+            (2.9f, true, 1),
+            (0.2f, false, 4),
+            (4.7f, true, 4),
+            (0.4f, false, 6),
+            (1, true, 6),
+            (1, true, 6),
+        ];
+        foreach (var (seconds, checkCooldown, onDisk) in steps)
         {
             game.Advance(seconds);
             game.Player.With(ITEM.GOLD, 1).Record.Save(checkCooldown, pushCloud: false);
-            return SaveFile.Read()!.GetItemQuantity(ITEM.GOLD);
+            Assert.Equal(onDisk, SaveFile.Read()!.GetItemQuantity(ITEM.GOLD));
         }
 
-        Assert.Equal(1, GoldOnDiskAfter(0, checkCooldown: true));
-        Assert.Equal(1, GoldOnDiskAfter(2, checkCooldown: true));
-        Assert.Equal(3, GoldOnDiskAfter(1, checkCooldown: false));
-        Assert.Equal(3, GoldOnDiskAfter(4, checkCooldown: true));
-        Assert.Equal(5, GoldOnDiskAfter(1.1f, checkCooldown: true));
+        game.Advance(3.1f);
+        Assert.Equal(8, SaveFile.Read()!.GetItemQuantity(ITEM.GOLD));
     }
 
     [Fact]

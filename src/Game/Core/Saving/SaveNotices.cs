@@ -1,0 +1,24 @@
+namespace Hatchvale.Game.Core.Saving;
+
+/// <summary>Tells the player, in the message box, when their save could not be read or written: once, not at every save.</summary>
+internal static class SaveNotices
+{
+    private static bool isFailing;
+
+    /// <summary>The outcome of the writes of one turn of the worker, on the main thread.</summary>
+    public static void Written(string? error)
+    {
+        if (error is not null && !isFailing && PopupManagerNol.Exists)
+            NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get("save_failed", error), Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+        isFailing = error is not null;
+    }
+
+    /// <summary>Shows what the load found, once the loading screen has made way for the game.</summary>
+    public static void ShowLoadNotice()
+    {
+        if (SaveFile.Notice is not var (key, arguments) || !PopupManagerNol.Exists || SceneManager.CurrentName is "" or Const.SCENE_LOADING)
+            return;
+        SaveFile.ClearNotice();
+        NotifyPopup.Instance.Show(Localization.Get("message"), Localization.Get(key, arguments), Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+    }
+}

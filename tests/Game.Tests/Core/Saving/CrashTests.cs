@@ -1,0 +1,37 @@
+using Hatchvale.Game.Core.Saving;
+
+namespace Hatchvale.Game.Tests.Core.Saving;
+
+public sealed class CrashTests
+{
+    private const int GoldPerChest = 2000;
+
+    [Fact]
+    public void Chests_opened_a_second_apart_are_both_kept_through_a_crash_at_any_moment_after()
+    {
+        using var game = TestGame.AtHome(player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 3 }));
+
+        game.Tap("home_treasure").Tap("open-1").Tap("continue").Wait(1).Tap("open-1").Tap("continue").Wait(6).Kill();
+        Assert.Equal((2 * GoldPerChest, 1), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q));
+
+        // A crash the moment a chest is shown finds it opened and paid for, so that it cannot be rolled again.
+        game.CloseWindows().Tap("home_treasure").Wait(1).Tap("open-1").Wait(0.5f).Kill();
+        Assert.Equal((3 * GoldPerChest, 0), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Count));
+    }
+
+    [Fact]
+    public void A_damaged_save_gives_back_the_one_before_and_the_message_box_says_so()
+    {
+        using var game = TestGame.AtHome(player => player.With(ITEM.GOLD, 5));
+        game.Player.AddItem(new Item(ITEM.GOLD, 2));
+        game.Player.Save(checkCooldown: false, pushCloud: false);
+        SaveFile.WaitForWrites();
+        var newest = DataFolder.PathOf(SaveFile.Name);
+        File.WriteAllBytes(newest, File.ReadAllBytes(newest)[..100]);
+
+        game.Kill().WaitUntil(() => game.IsOpen<NotifyPopup>(), "the message box");
+
+        Assert.True(game.ShowsKey("save_restored", newest + ".unreadable1"));
+        Assert.Equal(5, game.Owned(ITEM.GOLD));
+    }
+}
