@@ -34,7 +34,9 @@ public sealed partial class PlayerData
     public void UpdateGalleryStat(int gid, int[] stats, int[] statsRarity)
     {
         (gd[gid].s, gd[gid].sr) = (stats, statsRarity);
-        Save(checkCooldown: true, pushCloud: false);
+
+        // The stats were rolled: at once, so that a crash cannot offer the roll again.
+        Save(checkCooldown: false, pushCloud: false);
     }
 
     public void EquipGallery(int gid)

@@ -74,7 +74,9 @@ public sealed partial class FeedingUI : ActionTab
     private IEnumerator<Wait> IResetPotential()
     {
         potential.Reroll(Player);
-        Player.Save(checkCooldown: true, pushCloud: false);
+
+        // At once, so that a crash cannot give the roll back to be tried again.
+        Player.Save(checkCooldown: false, pushCloud: false);
         GlobalEventManager.Instance.feedingMonster.Raise(Monster);
 
         ShowLocks();

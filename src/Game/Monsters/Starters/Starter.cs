@@ -27,7 +27,9 @@ public sealed record Starter(short Species, PERSONA Persona, string DescriptionK
         player.AddMonster(monster);
         monster.cId = Id;
         player.trainerInfo.avatar = new PlayerAvatar { type = AVATAR_TYPE.MONSTER, id = Species };
-        player.Save(checkCooldown: true, pushCloud: true);
+
+        // Its potential was rolled: at once, so that a crash cannot offer the pick again.
+        player.Save(checkCooldown: false, pushCloud: true);
         AnalysticManager.LogSelectStarter(Species);
         return monster;
     }

@@ -36,8 +36,10 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
         var prizes = chest.RollContents();
         Player.ConsumeItem(new ItemTreasure(chest.gt));
         Player.AddItems(prizes);
+
+        // Saved before the reveal, so that a crash cannot leave the chest to be rolled again.
+        Player.Save(checkCooldown: false, pushCloud: true);
         UIManager.Instance.ShowReward(prizes);
-        Player.Save(checkCooldown: true, pushCloud: true);
         Init();
     }
 }

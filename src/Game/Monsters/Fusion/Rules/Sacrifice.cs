@@ -20,7 +20,9 @@ public static class Sacrifice
         var gain = Item.Orb(RarityOrbs.SubTypeOf(monster.rarity), Rng.Rules.Range(least, most + 1));
         player.RemoveMonster(monster);
         player.AddItems([gain]);
-        player.Save(checkCooldown: true, pushCloud: true);
+
+        // At once, so that a crash cannot hand the monster back for another roll.
+        player.Save(checkCooldown: false, pushCloud: true);
         return gain;
     }
 }
