@@ -30,11 +30,10 @@ public static class DataFolder
                 stream.Flush(flushToDisk: true);
             }
 
-            // The replaced content is linked under its new name before the rename, so one whole copy is on disk at every moment.
+            // A crash between the two renames leaves the previous content under its new name, whole.
             if (previous is not null && File.Exists(target))
-                File.Replace(temporary, target, PathOf(previous), ignoreMetadataErrors: true);
-            else
-                File.Move(temporary, target, overwrite: true);
+                File.Move(target, PathOf(previous), overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {

@@ -19,7 +19,7 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
         var saved = SaveFile.Read();
         PlayerData.Instance = saved ?? LegacyRecord.MigrateSuperData() ?? PlayerData.CreateNew();
         ReCalculateCP();
-        if (saved is null && !SaveFile.IsLocked)
+        if ((saved is null || SaveFile.WasRestored) && !SaveFile.IsLocked)
             SaveDataToLocal();
     }
 

@@ -17,6 +17,9 @@ public static class SaveFile
     /// <summary>What the last read found that the player should hear about, as a text key and its arguments.</summary>
     public static (string Key, object[] Arguments)? Notice { get; private set; }
 
+    /// <summary>Whether the last read came back to the save before the newest, which is then missing until it is written again.</summary>
+    public static bool WasRestored { get; private set; }
+
     /// <summary>The JSON of the last save handed to the disk, which is what a crash from now on comes back to.</summary>
     public static string? LastQueued { get; private set; }
 
@@ -32,23 +35,24 @@ public static class SaveFile
     {
         WaitForWrites();
         var newest = DataFolder.PathOf(Name);
-        if (!File.Exists(newest) || TryRead(newest) is not { } text)
+        if (!File.Exists(newest))
+        {
+            // Only a crash between the two renames of a save leaves the previous save alone, and it is the newest whole one.
+            var whole = ReadPrevious();
+            WasRestored = whole is not null;
+            return whole;
+        }
+
+        if (TryRead(newest) is not { } text)
             return null;
         if (PlayerData.FromJson(text) is { } record)
             return record;
 
         var aside = SetAside(newest);
-        var previous = DataFolder.PathOf(PreviousName);
-        if (File.Exists(previous) && TryRead(previous) is { } earlier && PlayerData.FromJson(earlier) is { } restored)
-        {
-            Notice = ("save_restored", [aside]);
-            return restored;
-        }
-
-        if (File.Exists(previous) && !IsLocked)
-            SetAside(previous);
-        Notice = ("save_unreadable", [aside]);
-        return null;
+        var restored = ReadPrevious();
+        WasRestored = restored is not null;
+        Notice = (WasRestored ? "save_restored" : "save_unreadable", [aside]);
+        return restored;
     }
 
     /// <summary>Takes the record's JSON now; enciphering and writing happen on a worker. A failure leaves the previous save as it was.</summary>
@@ -79,6 +83,18 @@ public static class SaveFile
             Notice = ("save_unopenable", [path, exception.Message]);
             return null;
         }
+    }
+
+    /// <summary>The save before the newest, or null; one that cannot be read is moved aside as well.</summary>
+    private static PlayerData? ReadPrevious()
+    {
+        var path = DataFolder.PathOf(PreviousName);
+        if (!File.Exists(path) || TryRead(path) is not { } text)
+            return null;
+        if (PlayerData.FromJson(text) is { } record)
+            return record;
+        SetAside(path);
+        return null;
     }
 
     private static string SetAside(string path)

@@ -9,14 +9,14 @@ public sealed class CrashTests
     [Fact]
     public void Chests_opened_a_second_apart_are_both_kept_through_a_crash_at_any_moment_after()
     {
-        using var game = TestGame.AtHome(player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 3 }));
+        using var game = TestGame.AtHome(player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 4 }));
 
         game.Tap("home_treasure").Tap("open-1").Tap("continue").Wait(1).Tap("open-1").Tap("continue").Wait(6).Kill();
-        Assert.Equal((2 * GoldPerChest, 1), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q));
+        Assert.Equal((2 * GoldPerChest, 2), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q));
 
         // A crash the moment a chest is shown finds it opened and paid for, so that it cannot be rolled again.
-        game.CloseWindows().Tap("home_treasure").Wait(1).Tap("open-1").Wait(0.5f).Kill();
-        Assert.Equal((3 * GoldPerChest, 0), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Count));
+        game.CloseWindows().Tap("home_treasure").Tap("open-1").Tap("continue").Wait(1).Tap("open-1").Wait(0.5f).Kill();
+        Assert.Equal((4 * GoldPerChest, 0), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Count));
     }
 
     [Fact]

@@ -17,8 +17,11 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static PlayerData? ReadBack(string file) =>
-        PlayerData.FromJson(Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(DataFolder.PathOf(file))), GameSettings.Current.SaveKey));
+    private static PlayerData? ReadBack(string file)
+    {
+        SaveFile.WaitForWrites();
+        return PlayerData.FromJson(Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(DataFolder.PathOf(file))), GameSettings.Current.SaveKey));
+    }
 
     private byte[] Damaged(string damage)
     {
@@ -74,9 +77,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(game.SavePath + ".unreadable1"));
         Assert.Equal(("save_restored", game.SavePath + ".unreadable1"), (SaveFile.Notice?.Key, SaveFile.Notice?.Arguments[0]));
 
-        // The restored record is the newest from now on, and the next save keeps it as the one before.
-        game.Player.With(ITEM.GOLD, 1).Saved().Saved();
-        Assert.Equal(6, ReadBack(SaveFile.PreviousName)?.GetItemQuantity(ITEM.GOLD));
+        // The restored record is the newest at once, so that a crash before the next save finds it, which then keeps it as the one before.
+        Assert.Equal(5, ReadBack(SaveFile.Name)?.GetItemQuantity(ITEM.GOLD));
+        game.Player.With(ITEM.GOLD, 1).Saved();
+        Assert.Equal(5, ReadBack(SaveFile.PreviousName)?.GetItemQuantity(ITEM.GOLD));
+    }
+
+    [Fact]
+    public void A_crash_between_the_renames_of_a_save_comes_back_to_the_one_before()
+    {
+        game.Player.With(ITEM.GOLD, 5).Saved().With(ITEM.GOLD, 2).Saved();
+        File.Move(game.SavePath, game.SavePath + ".tmp");
+
+        game.Restart();
+
+        Assert.Equal((5, null), (Gold, SaveFile.Notice));
+        Assert.Equal(5, ReadBack(SaveFile.Name)?.GetItemQuantity(ITEM.GOLD));
     }
 
     [Fact]
