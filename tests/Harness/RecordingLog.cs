@@ -10,6 +10,9 @@ public sealed class RecordingLog : ILogger
 
     public ConcurrentQueue<string> Lines { get; } = new();
 
+    /// <summary>Each line that is not a fault, as it is written, on the thread that writes it.</summary>
+    public event Action<string>? LineWritten;
+
     public void ThrowOnFault()
     {
         if (faults.IsEmpty)
@@ -19,8 +22,18 @@ public sealed class RecordingLog : ILogger
         throw new GameFaultException(report);
     }
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        (level >= LogLevel.Error ? faults : Lines).Enqueue(exception?.ToString() ?? formatter(state, exception));
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var line = exception?.ToString() ?? formatter(state, exception);
+        if (level >= LogLevel.Error)
+        {
+            faults.Enqueue(line);
+            return;
+        }
+
+        Lines.Enqueue(line);
+        LineWritten?.Invoke(line);
+    }
 
     public bool IsEnabled(LogLevel level) => true;
 

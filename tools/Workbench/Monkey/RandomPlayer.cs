@@ -18,6 +18,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
     private readonly Random random = new(seed);
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> tapsOn = [];
+    private readonly SaveWatch saves = new(game);
 
     /// <summary>How often each upheaval has happened, to show that a run has been through them all.</summary>
     public Dictionary<string, int> Upheavals { get; } = [];
@@ -32,7 +33,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
         switch (random.Next(1000))
         {
             case < 2: Count("restarts", "restart", () => game.Restart()); break;
-            case < 4: Count("kills", "kill", () => game.Kill()); break;
+            case < 4: Count("kills", "kill", saves.Kill); break;
             case < 8: Count("clock_jumps", "clock jump", () => game.Clock.Now += TimeSpan.FromHours(random.Next(2) == 0 ? random.Next(30) : random.Next(-48, 900))); break;
             case < 12 when random.Next(3) == 0: Count("server_outages", "server down", () => game.Server.IsDown = true); break;
             case < 12: Count("server_returns", "server up", () => game.Server.IsDown = false); break;
@@ -46,6 +47,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
 
         // Often no time at all, which is how a tap lands in the middle of an animation.
         game.Wait(random.Next(3) == 0 ? 0 : random.NextSingle() * 0.6f);
+        saves.Check();
     }
 
     private static List<Node> Controls(TestGame game) =>
