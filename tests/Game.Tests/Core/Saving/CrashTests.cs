@@ -34,4 +34,24 @@ public sealed class CrashTests
         Assert.True(game.ShowsKey("save_restored", newest + ".unreadable1"));
         Assert.Equal(5, game.Owned(ITEM.GOLD));
     }
+
+    [Fact]
+    public void A_full_disk_is_told_once_while_saves_fail_and_again_after_one_has_succeeded()
+    {
+        using var game = TestGame.AtHome();
+        var temporary = DataFolder.PathOf(SaveFile.Name + ".tmp");
+        bool ToldAfterSaving(bool diskIsFull)
+        {
+            if (diskIsFull)
+                File.CreateSymbolicLink(temporary, "/dev/full");
+            game.Player.Save(checkCooldown: false, pushCloud: false);
+            SaveFile.WaitForWrites();
+            var told = game.Wait(0.5f).IsOpen<NotifyPopup>() && game.ShowsKey("save_failed", "No space left on device : '" + temporary + "'");
+            game.CloseWindows();
+            return told;
+        }
+
+        Assert.Equal([true, false, false, true], new[] { true, true, false, true }.Select(ToldAfterSaving));
+        Assert.False(Path.Exists(temporary));
+    }
 }
