@@ -1,8 +1,12 @@
 using System.Diagnostics;
+using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Workbench.Benchmarks;
 
-/// <summary>Times whole saves of a large record: serialised, enciphered and flushed to disk.</summary>
+/// <summary>
+/// Times saves of a large record: what the frame spends (the record's text), and the whole save, enciphered and flushed on the
+/// worker as well.
+/// </summary>
 internal sealed class SaveBench : ICommand
 {
     private const int WarmUpSaves = 20;
@@ -18,18 +22,22 @@ internal sealed class SaveBench : ICommand
         game.Player.WithMonsters(monsters);
 
         var samples = Enumerable.Range(0, WarmUpSaves + line.Number("saves", 200)).Select(_ => TimeSave(game.Record)).ToList()[WarmUpSaves..];
-        Figure.Print("save_ms", Figure.Percentile(samples, 0.5));
-        Figure.Print("save_ms_p99", Figure.Percentile(samples, 0.99));
+        Figure.Print("save_frame_ms", Figure.Percentile(samples.Select(sample => sample.Frame), 0.5));
+        Figure.Print("save_frame_ms_p99", Figure.Percentile(samples.Select(sample => sample.Frame), 0.99));
+        Figure.Print("save_ms", Figure.Percentile(samples.Select(sample => sample.Whole), 0.5));
+        Figure.Print("save_ms_p99", Figure.Percentile(samples.Select(sample => sample.Whole), 0.99));
         Figure.Print("save_bytes", new FileInfo(game.SavePath).Length);
 
         game.Restart();
         return game.Record.GetAllMonsters().Count == monsters;
     }
 
-    private static double TimeSave(PlayerData record)
+    private static (double Frame, double Whole) TimeSave(PlayerData record)
     {
         var start = Stopwatch.GetTimestamp();
         record.Save(checkCooldown: false, pushCloud: false);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        SaveFile.WaitForWrites();
+        return (frame, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }
