@@ -36,6 +36,9 @@ internal sealed class SaveWatch
                 heldSince = null;
         }
 
+        // A launch after a fault starts the clock again, and drops what was held back.
+        if (heldSince > Time.Elapsed)
+            heldSince = null;
         if (heldSince is { } since && Time.Elapsed - since > LongestHold)
             throw new GameFaultException($"A save held back {Time.Elapsed - since:0.0} s ago has not been written.");
     }
