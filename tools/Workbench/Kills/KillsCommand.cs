@@ -41,7 +41,8 @@ internal sealed class KillsCommand : ICommand
             powerCuts += isPowerCut ? 1 : 0;
 
             game.Restart();
-            if (game.Record.GetAllMonsters().Count != monsters || (isPowerCut && SaveFile.Notice?.Key != "save_restored"))
+            // Only a power cut may leave a newest save that does not load.
+            if (game.Record.GetAllMonsters().Count != monsters || SaveFile.Notice?.Key != (isPowerCut ? "save_restored" : null))
                 unreadable++;
             else if (!isPowerCut && game.Record.GetItemQuantity(ITEM.GOLD) < due)
                 lost++;
