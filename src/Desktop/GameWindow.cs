@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hatchvale.Engine.Diagnostics;
 using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
 using SDL;
@@ -67,6 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
         surface?.Dispose();
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (surface is null)
+            Log.Warning($"The window cannot be drawn on at {width}x{height} pixels.");
     }
 
     public void Present()

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Hatchvale.Engine.Input;
 using Hatchvale.Harness;
+using SkiaSharp;
 
 namespace Hatchvale.Engine.Tests;
 
@@ -23,5 +25,21 @@ public abstract class StageTest : Sandbox
         Pointer.Release();
         Step();
         Step();
+    }
+
+    /// <summary>Draws a frame on a window of that many pixels.</summary>
+    protected static SKBitmap Screen(int width, int height)
+    {
+        var screen = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(screen);
+        Stage.LayOut();
+        Stage.Draw(canvas);
+        return screen;
+    }
+
+    protected static int DifferingPixels(SKBitmap first, SKBitmap second)
+    {
+        var (a, b) = (MemoryMarshal.Cast<byte, uint>(first.GetPixelSpan()).ToArray(), MemoryMarshal.Cast<byte, uint>(second.GetPixelSpan()).ToArray());
+        return a.Length == b.Length ? a.Zip(b).Count(pair => pair.First != pair.Second) : a.Length;
     }
 }

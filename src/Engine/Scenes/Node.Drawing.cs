@@ -67,6 +67,21 @@ public partial class Node
     /// <summary>Where this node's pivot is, in the space that <paramref name="other"/> places its free children in.</summary>
     public Vector2 PositionIn(Node other) => other.FromScreen(Vector2.Transform(Size * Pivot, ToScreenMatrix));
 
+    /// <summary>
+    /// Says that the node looks different, for a picture kept of what lies behind a window. Changes to the layout and to the
+    /// tree say it by themselves; a widget says it when it shows something new in its own way, such as a bar's fill.
+    /// </summary>
+    protected void Repaint() => StillBehind.Stir(this);
+
+    /// <summary>Sets a property that only the look depends on.</summary>
+    protected void Repaint<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        property = value;
+        Repaint();
+    }
+
     /// <summary>Draws the node itself, behind its children, with its top left corner at the origin.</summary>
     protected virtual void OnDraw(Painter painter)
     {

@@ -93,6 +93,7 @@ public partial class Node
 
     protected void InvalidateLayout()
     {
+        Repaint();
         for (var node = this; node is not null; node = node.Parent)
             node.needsMeasure = node.needsArrange = true;
     }

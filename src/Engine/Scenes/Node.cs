@@ -27,6 +27,7 @@ public partial class Node : IEnumerable
             if (field == value)
                 return;
             field = value;
+            Repaint();
             Parent?.InvalidateLayout();
         }
     } = true;
@@ -58,6 +59,7 @@ public partial class Node : IEnumerable
         child.Detach();
         children.Insert(Math.Clamp(index, 0, children.Count), child);
         child.Parent = this;
+        child.Repaint();
         InvalidateLayout();
         if (IsDestroyed)
             child.Destroy();
@@ -159,6 +161,7 @@ public partial class Node : IEnumerable
 
     private void Detach()
     {
+        Repaint();
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

@@ -109,7 +109,15 @@ public static class Stage
     /// <summary>Brings sizes and places up to date now, for code that needs them before the frame ends.</summary>
     public static void LayOut() => Log.Guard(static () => Root.Arrange(new Rect(Vector2.Zero, Size)));
 
+    /// <summary>Draws a frame. A fault on the way is logged and the next frame is drawn afresh, as a fault in a callback is.</summary>
     public static void Draw(SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        Log.Guard(DrawFrame, canvas);
+        canvas.RestoreToCount(depth);
+    }
+
+    private static void DrawFrame(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, PixelScale);
@@ -123,9 +131,6 @@ public static class Stage
         Root.Draw(Painter);
         Raster.Trim();
     }
-
-    /// <summary>Whether both nodes were active in the last frame, the first drawn before the second.</summary>
-    internal static bool IsDrawnBefore(Node first, Node second) => ActiveNodes.IndexOf(first) is >= 0 and var place && place < ActiveNodes.IndexOf(second);
 
     private static void ForActiveNodes(Action<Node> callback)
     {

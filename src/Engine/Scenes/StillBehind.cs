@@ -3,17 +3,23 @@ using SkiaSharp;
 namespace Hatchvale.Engine.Scenes;
 
 /// <summary>
-/// The picture of what lies behind a veil. It is taken once the veil has stood still for a moment, so that what an opening
-/// window sets moving behind it (a fade) has come to rest first, and kept until the veil moves among its siblings or a text
-/// behind it changes, such as a counter that a purchase sets going.
+/// The picture of what lies behind a veil, in window pixels. It is taken once the veil has stood still for a moment, so that
+/// what an opening window sets moving behind it (a fade) has come to rest first, and kept until the veil moves among its
+/// siblings or the window changes size. When something behind changes how it looks (a text, a bar, a picture, a part shown
+/// or hidden), the picture is taken again, though not more often than <see cref="RetakeSeconds"/>, so that a counter running
+/// behind a window still leaves most frames cheap. What only moves, such as a drifting cloud, stays where it was.
 /// </summary>
 internal static class StillBehind
 {
     private const double SettleSeconds = 0.6;
+    private const double RetakeSeconds = 0.1;
 
     private static SKImage? picture;
     private static (Node Veil, int Place, Node Scene, SKSizeI Pixels, float Scale) key;
     private static double keySince;
+    private static double takenAt;
+    private static bool isStale;
+    private static bool cannotTake;
 
     /// <summary>Draws what lies behind the veil from the kept picture, and says whether it did.</summary>
     public static bool TryDraw(SKCanvas canvas, Painter painter, Node root, Node veil)
@@ -26,39 +32,76 @@ internal static class StillBehind
             (key, keySince) = (wanted, Time.RealElapsed);
         }
 
-        if (Time.RealElapsed - keySince < SettleSeconds)
+        if (cannotTake || Time.RealElapsed - keySince < SettleSeconds)
             return false;
-        if (picture is null)
+        if (picture is null || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
             Take(canvas, painter, root, veil, pixels);
+        if (picture is null)
+            return false;
+
+        // The canvas is already scaled from design pixels, and the picture is in window pixels.
+        var depth = canvas.Save();
+        canvas.ResetMatrix();
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        canvas.RestoreToCount(depth);
         return true;
     }
 
-    /// <summary>A node has changed how it looks. When it lies behind the veil, the picture is taken again at the next frame.</summary>
+    /// <summary>A node has changed how it looks. When it lies behind the veil, the picture is taken again soon.</summary>
     public static void Stir(Node node)
     {
-        if (picture is not null && key.Veil is { } veil && Stage.IsDrawnBefore(node, veil))
-        {
-            picture.Dispose();
-            picture = null;
-        }
+        if (picture is not null && !isStale && key.Veil is { } veil && IsBehind(node, veil))
+            isStale = true;
     }
 
     public static void Forget()
     {
         picture?.Dispose();
-        (picture, key) = (null, default);
+        (picture, key, isStale, cannotTake) = (null, default, false, false);
+    }
+
+    /// <summary>Whether the node is drawn before the veil and is not one of the veil's own ancestors, which hold it.</summary>
+    private static bool IsBehind(Node node, Node veil)
+    {
+        for (var (child, parent) = (node, node.Parent); parent is not null; (child, parent) = (parent, parent.Parent))
+        {
+            if (!veil.IsWithin(parent))
+                continue;
+            var branch = veil;
+            while (branch.Parent != parent)
+                branch = branch.Parent!;
+            return child != branch && child.SiblingIndex < branch.SiblingIndex;
+        }
+
+        return false;
     }
 
     private static void Take(SKCanvas canvas, Painter painter, Node root, Node veil, SKSizeI pixels)
     {
         var info = new SKImageInfo(pixels.Width, pixels.Height);
         using var surface = canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            Log.Warning($"There is no room for a {pixels.Width}x{pixels.Height} picture behind the window, so the scene is drawn live.");
+            cannotTake = true;
+            return;
+        }
+
+        var density = painter.Density;
         surface.Canvas.Clear(SKColors.Black);
-        painter.Begin(surface.Canvas, painter.Density);
+        painter.Begin(surface.Canvas, density);
         painter.Stop = veil;
-        root.Draw(painter);
-        (painter.Stop, picture) = (null, surface.Snapshot());
-        painter.Begin(canvas, painter.Density);
+        try
+        {
+            root.Draw(painter);
+        }
+        finally
+        {
+            painter.Stop = null;
+            painter.Begin(canvas, density);
+        }
+
+        picture?.Dispose();
+        (picture, takenAt, isStale) = (surface.Snapshot(), Time.RealElapsed, false);
     }
 }

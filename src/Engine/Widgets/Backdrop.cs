@@ -3,7 +3,7 @@ namespace Hatchvale.Engine.Widgets;
 /// <summary>A whole-screen painting, centred at its drawn size. It grows only when the window outruns its bleed.</summary>
 public sealed class Backdrop(string art) : Node
 {
-    public Picture Picture { get; set; } = Art.Get(art);
+    public Picture Picture { get; set => Repaint(ref field, value); } = Art.Get(art);
 
     internal override bool HidesTheScreen => !IsDestroyed && Size == Stage.Size && IsUndisturbed;
 

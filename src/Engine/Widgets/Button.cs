@@ -14,7 +14,7 @@ public class Button : Node
     public Signal Used { get; } = new();
 
     /// <summary>A disabled button still takes the tap, and does nothing with it.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get; set => Repaint(ref field, value); } = true;
 
     public override bool WantsTaps => true;
 

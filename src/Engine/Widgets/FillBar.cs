@@ -3,10 +3,10 @@ namespace Hatchvale.Engine.Widgets;
 /// <summary>A track that fills from the left.</summary>
 public class FillBar(Surface track, Surface fill) : Panel(track)
 {
-    public Surface FillSurface { get; set; } = fill;
+    public Surface FillSurface { get; set => Repaint(ref field, value); } = fill;
 
     /// <summary>How full the bar looks now, from 0 to 1.</summary>
-    public float Fill { get; private set; }
+    public float Fill { get; private set => Repaint(ref field, value); }
 
     /// <summary>Moves the bar to a share of its length, at once or over some seconds.</summary>
     public void FillTo(float share, float seconds = 0)

@@ -12,7 +12,7 @@ public class Image(Picture? picture = null) : Node
         get;
         set
         {
-            field = value;
+            Repaint(ref field, value);
             if (Width is null || Height is null)
                 InvalidateLayout();
         }

@@ -10,7 +10,11 @@ public sealed class PolygonChart(Color fill, Color outline, float outlineWidth) 
     public IReadOnlyList<float> Values
     {
         get;
-        set => (field, path) = (value, null);
+        set
+        {
+            (field, path) = (value, null);
+            Repaint();
+        }
     } = [];
 
     /// <summary>The direction of a corner from the centre.</summary>

@@ -22,12 +22,14 @@ public sealed class FramedPicture : Node
     {
         var color = Palette.Of(rarity);
         (picture, frame, fills) = (shown, Icons.Frame(rarity), isPortrait);
+        Repaint();
         return Back(new Surface(new Gradient(color.Mix(Palette.Panel.Bottom, 0.82f), color.Mix(Palette.Panel.Top, 0.42f)), Radius: 0));
     }
 
     public FramedPicture ShowEmpty()
     {
         (picture, frame) = (null, null);
+        Repaint();
         return Back(Blank);
     }
 
