@@ -15,11 +15,23 @@ public class Camera : Node
 
     public float Zoom => DefaultSize / OrthographicSize;
 
+    /// <summary>
+    /// The zoom that pictures in view are rasterised for: a camera that stays close sets its closest, so that they are sharp
+    /// there and only shrink further out. Rasterising anew for every zoom on the way would stall a glide.
+    /// </summary>
+    public float DetailZoom { get; init; } = 1;
+
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.Around(Focus, Size / Zoom);
 
     protected override Matrix3x2 ChildMatrix =>
         Matrix3x2.CreateTranslation(-Focus) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Size / 2);
+
+    protected override void DrawChildren(Painter painter)
+    {
+        painter.Density *= DetailZoom;
+        base.DrawChildren(painter);
+    }
 
     /// <summary>World pixels from units, whose y points up.</summary>
     public static Vector2 FromUnits(float x, float y) => new Vector2(x, -y) * PixelsPerUnit;

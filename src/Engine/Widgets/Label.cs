@@ -15,6 +15,7 @@ public class Label(TextStyle style) : Node
     private TextLayout? layout;
     private float fit = 1;
     private Raster? partial;
+    private float partialDensity;
 
     public TextStyle Style { get; set => Relayout(ref field, value); } = style;
 
@@ -25,8 +26,6 @@ public class Label(TextStyle style) : Node
         set
         {
             translate = null;
-            if (value != text)
-                StillBehind.Stir(this);
             Relayout(ref text, value);
         }
     }
@@ -90,7 +89,9 @@ public class Label(TextStyle style) : Node
         if (layout is null || text.Length == 0)
             return;
         var density = painter.Density * fit;
-        var raster = VisibleCharacters is { } count ? partial ??= layout.Rasterise(density, count) : layout.RasterFor(density);
+        if (VisibleCharacters is { } count && (partial is null || partialDensity != density))
+            (partial, partialDensity) = (layout.Rasterise(density, count), density);
+        var raster = VisibleCharacters is null ? layout.RasterFor(density) : partial!;
         var saved = painter.Save();
         painter.Transform(TextMatrix(layout));
         painter.DrawSharp(raster);

@@ -13,6 +13,7 @@ public sealed partial class TextField
     private readonly bool centered;
     private TextLayout? layout;
     private Raster? raster;
+    private float rasterDensity;
     private Vector2 scroll;
     private Rect caretOnView;
     private double caretMovedAt;
@@ -44,9 +45,9 @@ public sealed partial class TextField
     protected override void OnDraw(Painter painter)
     {
         base.OnDraw(painter);
-        if (raster is null)
+        if (raster is null || rasterDensity != painter.Density)
         {
-            raster = new Raster(View, painter.Density, Paint);
+            (raster, rasterDensity) = (new Raster(View, painter.Density, Paint), painter.Density);
             caretOnView = CaretBox with { Corner = CaretBox.Corner + TextOrigin };
         }
 

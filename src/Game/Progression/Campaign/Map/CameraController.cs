@@ -16,7 +16,11 @@ public sealed class CameraController : Camera
     private readonly Rect bounds;
     private double pressedAt;
 
-    public CameraController(Rect bounds) => (this.bounds, Name, BlocksInput, OrthographicSize) = (bounds, "map", true, maxOrtho);
+    public CameraController(Rect bounds)
+    {
+        (this.bounds, Name, BlocksInput, OrthographicSize) = (bounds, "map", true, maxOrtho);
+        DetailZoom = DefaultSize / minOrtho;
+    }
 
     /// <summary>Whether the latest press is still short enough to count as a tap.</summary>
     public bool isTap => Pointer.WentDown || Time.RealElapsed - pressedAt <= MaxTimeForTap;
