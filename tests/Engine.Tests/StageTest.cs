@@ -39,7 +39,8 @@ public abstract class StageTest : Sandbox
 
     protected static int DifferingPixels(SKBitmap first, SKBitmap second)
     {
-        var (a, b) = (MemoryMarshal.Cast<byte, uint>(first.GetPixelSpan()).ToArray(), MemoryMarshal.Cast<byte, uint>(second.GetPixelSpan()).ToArray());
+        var a = MemoryMarshal.Cast<byte, uint>(first.GetPixelSpan()).ToArray();
+        var b = MemoryMarshal.Cast<byte, uint>(second.GetPixelSpan()).ToArray();
         return a.Length == b.Length ? a.Zip(b).Count(pair => pair.First != pair.Second) : a.Length;
     }
 }

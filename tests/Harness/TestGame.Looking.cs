@@ -26,15 +26,22 @@ public sealed partial class TestGame
 
     public IEnumerable<T> All<T>() where T : Node => Visible(Stage.Root).OfType<T>();
 
-    public TestGame SavePicture(string path)
+    /// <summary>The window as a player sees it now, in its own pixels.</summary>
+    public SKBitmap TakePicture()
     {
         var pixels = Vector2.Round(Stage.Size * Stage.PixelScale);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        var picture = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using var canvas = new SKCanvas(picture);
         Stage.LayOut();
-        Stage.Draw(surface.Canvas);
+        Stage.Draw(canvas);
         Log.ThrowOnFault();
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
+        return picture;
+    }
+
+    public TestGame SavePicture(string path)
+    {
+        using var picture = TakePicture();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         File.WriteAllBytes(path, png.ToArray());
         return this;

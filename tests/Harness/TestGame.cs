@@ -59,6 +59,14 @@ public sealed partial class TestGame : Sandbox
         return Launch();
     }
 
+    /// <summary>Gives the window another size, in its own pixels, as a player dragging its edge would.</summary>
+    public TestGame Resize(int width, int height)
+    {
+        Stage.Resize(width, height);
+        Stage.LayOut();
+        return this;
+    }
+
     public int Owned(ITEM kind) => Player.GetItemQuantity(new Item(kind, 0));
 
     public override void Step()

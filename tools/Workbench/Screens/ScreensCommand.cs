@@ -7,7 +7,7 @@ internal sealed class ScreensCommand : ICommand
 {
     public string Name => "screens";
 
-    public string Usage => "DIR [--language xx] [--size 1920x1080] [NAME]   a PNG of every screen, or of those whose name begins with NAME (a regular expression)";
+    public string Usage => "DIR [--language xx] [--size 1280x720] [NAME]   a PNG of every screen, or of those whose name begins with NAME (a regular expression)";
 
     public bool Run(CommandLine line)
     {
@@ -19,11 +19,11 @@ internal sealed class ScreensCommand : ICommand
 
     private static bool TryDraw(Shot shot, CommandLine line)
     {
-        var size = (line.Option("size") ?? "1920x1080").Split('x').Select(int.Parse).ToArray();
+        // The size of the window that a new player first sees.
+        var size = (line.Option("size") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
         try
         {
-            using var game = shot.Start();
-            Stage.Resize(size[0], size[1]);
+            using var game = shot.Start().Resize(size[0], size[1]);
             Localization.SetLanguage(line.Option("language") ?? Localization.Fallback);
             shot.Reach(game);
 
