@@ -30,7 +30,7 @@ public sealed class HttpCloudTests : IDisposable
         var user = Cloud.User;
         Spoil("AccessToken");
         server.IsDown = true;
-        Assert.Equal(CloudStatus.Failed, Read(Cloud, Session).Status);
+        Assert.Equal(CloudStatus.Unreachable, Read(Cloud, Session).Status);
         server.IsDown = false;
 
         Assert.Equal(user, Cloud.User);

@@ -97,7 +97,7 @@ public sealed class MemoryServer : TestServer
     internal void Serve<T>(string request, Func<CloudAnswer<T>> work, Action<CloudAnswer<T>> answer) where T : class
     {
         Requests.Add(request);
-        var result = IsDown || Fails(request) ? new CloudAnswer<T>(CloudStatus.Failed) : work();
+        var result = IsDown ? new CloudAnswer<T>(CloudStatus.Unreachable) : Fails(request) ? new CloudAnswer<T>(CloudStatus.Failed) : work();
         if (HoldsAnswers)
             heldAnswers.Enqueue(() => answer(result));
         else

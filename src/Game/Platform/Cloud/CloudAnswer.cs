@@ -14,8 +14,11 @@ public enum CloudStatus
     /// <summary>The node was written by somebody else since this device last read or wrote it, so this write was not made.</summary>
     Outdated,
 
-    /// <summary>The server was down or too slow, or its answer could not be read. Nothing is known about the node.</summary>
+    /// <summary>The server was too slow, or its answer could not be read. Nothing is known about the node.</summary>
     Failed,
+
+    /// <summary>No connection could be made: nothing listens at the address, or the network is down. Nothing was sent.</summary>
+    Unreachable,
 }
 
 /// <summary>The outcome of a read, which has a value only when it went well.</summary>

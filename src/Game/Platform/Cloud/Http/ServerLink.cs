@@ -32,6 +32,11 @@ public sealed class ServerLink(Func<CancellationToken, Task<Uri>> locate)
         {
             return await request(deadline.Token);
         }
+        catch (HttpRequestException exception) when (exception.HttpRequestError is HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError)
+        {
+            Log.Warning($"The server could not be reached: {exception.Message}");
+            return new CloudAnswer<T>(CloudStatus.Unreachable);
+        }
         catch (Exception exception) when (
             exception is HttpRequestException or OperationCanceledException or JsonException || DataFolder.IsFileError(exception))
         {
