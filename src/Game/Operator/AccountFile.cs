@@ -8,11 +8,24 @@ namespace Hatchvale.Game.Operator;
 /// <summary>One account as the operator sees it. Every request goes by the id that was looked up, never by one that the player wrote.</summary>
 public sealed class AccountFile(CloudDatabaseManager database, string id)
 {
+    // What the last overwrite replaced, so that it can be put back; null after a write to a node that held no record.
+    private PlayerData? replaced;
+    private bool isUndoable;
+
     public string Id => id;
 
     public SessionState Session { get; private set; } = new();
 
-    public PlayerData Record { get; private set; } = new();
+    /// <summary>The stored record; a stand-in holding only the id while <see cref="IsReadable"/> is false.</summary>
+    public PlayerData Record { get; private set; } = Blank(id);
+
+    /// <summary>The record's text as the node holds it.</summary>
+    public string StoredJson { get; private set; } = "";
+
+    /// <summary>False when the node holds something that does not read as a player record.</summary>
+    public bool IsReadable { get; private set; } = true;
+
+    public bool CanUndo { get; private set; }
 
     public CloudStep[] LookUp => [ReadSession, ReadRecord];
 
@@ -20,13 +33,50 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
 
     public CloudStep[] Reactivate => Mark("");
 
-    /// <summary>An id that nobody has signed in with has no session, which does not make the write a failure.</summary>
+    /// <summary>Replaces the record whole, keeping the one it replaces for <see cref="Undo"/>.</summary>
     public CloudStep[] Overwrite(PlayerData edited) =>
     [
-        done => database.PushOtherUserData(edited, id, done),
-        ReadRecord,
+        done => ReadRecord(status =>
+        {
+            // A text that is no record cannot go back through the record's own write, so that write is not offered an undo.
+            (replaced, isUndoable) = status == CloudStatus.Ok ? (Record, IsReadable) : (null, true);
+            done(status == CloudStatus.Missing ? CloudStatus.Ok : status);
+        }),
+        done => Write(edited, done),
+        done =>
+        {
+            CanUndo = isUndoable;
+            done(CloudStatus.Ok);
+        },
+        .. Reread,
+    ];
+
+    /// <summary>Puts back the record that the last overwrite replaced, or removes the one it made.</summary>
+    public CloudStep[] Undo =>
+    [
+        done =>
+        {
+            if (replaced is { } previous)
+                Write(previous, done);
+            else
+                database.DeleteUserData(RecordPaths.UserProfile, id, done);
+        },
+        done =>
+        {
+            (CanUndo, replaced) = (false, null);
+            done(CloudStatus.Ok);
+        },
+        .. Reread,
+    ];
+
+    // An id that nobody has signed in with has no session, and a removed record is none either: neither makes a write a failure.
+    private CloudStep[] Reread =>
+    [
+        done => ReadRecord(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status)),
         done => ReadSession(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status)),
     ];
+
+    private static PlayerData Blank(string id) => new() { userID = id, dvid = "" };
 
     private CloudStep[] Mark(string status) =>
     [
@@ -36,11 +86,21 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
         ReadRecord,
         done =>
         {
+            // Something that is no record has no mark to carry; the session's mark is what keeps the player out.
+            if (!IsReadable)
+            {
+                done(CloudStatus.Ok);
+                return;
+            }
+
             Record.accsst = status;
-            database.PushOtherUserData(Record, id, done);
+            Write(Record, done);
         },
         ReadSession,
     ];
+
+    /// <summary>The one way this tool writes a player's record.</summary>
+    private void Write(PlayerData record, Action<CloudStatus> done) => database.PushOtherUserData(record, id, done);
 
     // The player writes the device id. One that is no id is passed over, so that it cannot hold up a ban.
     private void MarkDevice(bool isActive, Action<CloudStatus> done)
@@ -51,14 +111,22 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
             done(CloudStatus.Ok);
     }
 
-    private void ReadSession(Action<CloudStatus> done) => database.FetchOtherSessionState(Keep<SessionState>(read => Session = read, done), id);
-
-    private void ReadRecord(Action<CloudStatus> done) => database.GetUserOtherData(Keep<PlayerData>(read => Record = read, done), id);
-
-    private static Action<CloudAnswer<T>> Keep<T>(Action<T> keep, Action<CloudStatus> done) where T : class => answer =>
+    private void ReadSession(Action<CloudStatus> done) => database.FetchOtherSessionState(answer =>
     {
         if (answer.Value is { } value)
-            keep(value);
+            Session = value;
         done(answer.Status);
-    };
+    }, id);
+
+    private void ReadRecord(Action<CloudStatus> done) => database.GetUserOtherJson(answer =>
+    {
+        if (answer.IsKnown)
+        {
+            var json = answer.Value ?? "";
+            var record = answer.Value is null ? Blank(id) : StoredRecord.Read(json);
+            (StoredJson, IsReadable, Record) = (json, record is not null, record ?? Blank(id));
+        }
+
+        done(answer.Status);
+    }, id);
 }

@@ -65,7 +65,7 @@ public sealed class OperatorSession : Panel
         });
     }
 
-    public void Confirm(string message) => Tell(message, Palette.Good);
+    public void Confirm(string message, string? logged = null) => Tell(message, Palette.Good, logged);
 
     public void Complain(string message) => Tell(message, Palette.Bad);
 
@@ -74,6 +74,7 @@ public sealed class OperatorSession : Panel
         CloudStatus.Missing => "UserData doesn't exist",
         CloudStatus.Refused => refusal,
         CloudStatus.Outdated => "The player has saved since the look-up, so nothing was written. Look the player up again.",
+        CloudStatus.Unreachable => "The server refused the connection or could not be found: is it running at that address?",
         _ => "The server gave no usable answer.",
     };
 
@@ -81,9 +82,9 @@ public sealed class OperatorSession : Panel
     private void ProveOperator(Action<CloudStatus> done) =>
         cloud.Read(RecordPaths.UserStatus + DataFolder.DeviceId, answer => done(answer.IsKnown ? CloudStatus.Ok : answer.Status));
 
-    private void Tell(string message, Color color)
+    private void Tell(string message, Color color, string? logged = null)
     {
-        Log.Info(message);
+        Log.Info(logged ?? message);
         status.Saying(Markup.Escape(message)).Colored(color);
         this.Punch(0.03f);
     }

@@ -3,7 +3,13 @@ namespace Hatchvale.Game.Operator;
 /// <summary>What a looked-up record holds: who it is, their balances, totals and purchases, and their monsters.</summary>
 internal sealed class PlayerSummary : Column
 {
-    private static readonly ITEM[] Balances = [ITEM.VIP_GEM, ITEM.GEM, ITEM.GOLD, ITEM.GOLD_EVENT, ITEM.CELL, ITEM.REDEMPTION_VOUCHER];
+    private const int NameLength = 24;
+
+    private static readonly (ITEM Kind, string Name)[] Balances =
+    [
+        (ITEM.VIP_GEM, "VIP crystals"), (ITEM.GEM, "Gems"), (ITEM.GOLD, "Gold"), (ITEM.GOLD_EVENT, "Event gold"), (ITEM.CELL, "Cells"),
+        (ITEM.REDEMPTION_VOUCHER, "Vouchers"),
+    ];
     private static readonly (ITEM Kind, string Name)[] Totals = [(ITEM.GEM, "Gem"), (ITEM.CELL, "Cell"), (ITEM.GOLD, "Gold")];
 
     private PlayerSummary(AccountFile account) : base(Space.Small)
@@ -15,9 +21,9 @@ internal sealed class PlayerSummary : Column
         Add(
         [
             Identity(account),
-            Panels.Well().Holding(new Row { Balances.Select(kind => Balance(record, kind).Grow()) }),
+            Panels.Well().Holding(new Row { Balances.Select(balance => Balance(record, balance.Kind, balance.Name).Grow()) }),
             new Row(Space.Small) { Totals.Select(total => Total(record, total.Kind, total.Name).Grow()) },
-            new Dropdown(record.lpp.Select(bought => Markup.Escape($"{bought.times} {bought.productId}")).Prepend("Not purchase anything"), _ => { })
+            new Dropdown(record.lpp.Select(bought => PlayerText.Shown($"{bought.times} {bought.productId}")).Prepend("Not purchase anything"), _ => { })
                 .Anchored(Anchor.Fill).Named("purchases"),
             Panels.Well().Grow().Holding(Monsters([.. record.OwnedMonsters])),
         ]);
@@ -28,32 +34,46 @@ internal sealed class PlayerSummary : Column
     {
         try
         {
-            return new PlayerSummary(account);
+            if (account.IsReadable)
+                return new PlayerSummary(account);
         }
         catch (Exception exception) when (PlayerData.IsDamage(exception))
         {
-            return new Column(Space.Small) { Identity(account), Panels.Well().Grow().Holding(Labels.Note().Saying("The record is damaged.")) };
         }
+
+        return new Column(Space.Small) { Identity(account), Panels.Well().Grow().Holding(Labels.Note().Saying("The record is damaged.")) };
     }
 
     private static Node Identity(AccountFile account)
     {
-        var (record, isBanned) = (account.Record, account.Session.IsBanned);
+        var (record, session) = (account.Record, account.Session);
+        var isSignedIn = session.signedin && session.deviceID.Length > 0;
         return new Row(Space.Medium)
         {
             new AvatarPicture().Show(record.trainerInfo.avatar).Sized(IconSize.Huge),
             new Column
             {
-                Labels.Heading().Saying(Markup.Escape($"{record.trainerInfo.name}  ·  Level {record._level}")).Left(),
+                Labels.Heading().Saying($"{PlayerText.Shown(record.trainerInfo.name, NameLength)}  ·  Level {record._level}").Left(),
                 Note(record.e),
                 Note($"User {record.userID}"),
-                Note($"Device {account.Session.deviceID}"),
+                Note($"Device {session.deviceID}"),
             }.Grow(),
-            Panels.Chip(isBanned ? Palette.Danger : Palette.Confirm, Labels.Amount().Saying(isBanned ? "BANNED" : "ACTIVE")),
+            new Column(Space.Tiny)
+            {
+                Chip(session.IsBanned ? ("BANNED", Palette.Danger) : ("ACTIVE", Palette.Confirm), "account-status"),
+                Chip(isSignedIn ? ("SIGNED IN", Palette.Gold) : ("SIGNED OUT", Palette.Neutral), "sign-in-status"),
+            },
         };
     }
 
-    private static PriceTag Balance(PlayerData record, ITEM kind) => new PriceTag(kind, record.GetItemQuantity(kind), IconSize.Small).Named($"{kind}");
+    private static Panel Chip((string Text, Gradient Tone) state, string name) =>
+        Panels.Chip(state.Tone, Labels.Amount().Saying(state.Text).Named(name)).Anchored(Anchor.Fill);
+
+    private static Column Balance(PlayerData record, ITEM kind, string name) => new()
+    {
+        new PriceTag(kind, record.GetItemQuantity(kind), IconSize.Small).Named($"{kind}"),
+        Labels.Tag().Saying(name),
+    };
 
     private static Node Total(PlayerData record, ITEM kind, string name)
     {
@@ -65,5 +85,5 @@ internal sealed class PlayerSummary : Column
         new RecyclingList<MonsterFrameUI>(() => new(size: 120), (tile, i) => tile.Init(monsters[i]), rowHeight: 136, columns: 8)
             .With(list => list.Reload(monsters.Count));
 
-    private static Label Note(string text) => Labels.Note().Saying(Markup.Escape(text)).Left();
+    private static Label Note(string text) => Labels.Note().Saying(PlayerText.Shown(text)).Left();
 }

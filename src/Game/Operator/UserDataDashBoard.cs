@@ -6,6 +6,8 @@ namespace Hatchvale.Game.Operator;
 /// <summary>Looks players up, edits their records, bans and reactivates them, and browses the rankings.</summary>
 public sealed class UserDataDashBoard : OperatorScene
 {
+    private const int WhoNameLength = 24;
+
     private readonly TextField mInputField = Fields.Line().Named("user-id");
     private readonly Panel content = Panels.Main();
     private readonly Node page = new();
@@ -45,18 +47,22 @@ public sealed class UserDataDashBoard : OperatorScene
     {
         content.Refill([Panels.Well()]);
         var account = new AccountFile(Session.Database, mInputField.Text.Trim());
-        Work(account, account.LookUp, "Found the player.");
+        Work(account, account.LookUp, "Found");
     }
 
-    private void Work(AccountFile account, CloudStep[] steps, string success) => Session.Perform(steps, () =>
+    /// <summary>
+    /// Runs a job on the account and says what it did, naming the player as the record stands once it is done.
+    /// The log keeps the id alone, since it holds no player's data.
+    /// </summary>
+    private void Work(AccountFile account, CloudStep[] steps, string deed, string more = "") => Session.Perform(steps, () =>
     {
-        Session.Confirm(success);
+        Session.Confirm($"{deed} {Who(account)}.{more}", logged: $"{deed} {account.Id}.");
         ShowPlayerData(account);
     });
 
     private void ShowPlayerData(AccountFile account)
     {
-        var editor = Fields.Page().Named("json").With(field => field.Text = RecordJson.ToJson(account.Record));
+        var json = account.IsReadable ? RecordJson.ToJson(account.Record) : account.StoredJson;
         content.Refill(
         [
             new Row(Space.Medium)
@@ -66,44 +72,56 @@ public sealed class UserDataDashBoard : OperatorScene
                     PlayerSummary.Of(account).Grow(),
                     new Row(Space.Small)
                     {
-                        Button("Ban", Palette.Danger, () => Work(account, account.Ban, "Banned the account.")),
-                        Button("Reactivate", Palette.Confirm, () => Work(account, account.Reactivate, "Reactivated the account.")),
+                        Button("Ban", Palette.Danger, () => Work(account, account.Ban, "Banned")),
+                        Button("Reactivate", Palette.Confirm, () => Work(account, account.Reactivate, "Reactivated")),
+                        new Spacer(),
+                        Labels.Note().Saying("An edit holds only while the player is signed out.").Right(),
                     },
                 }.Grow(1.5f),
-                new Column(Space.Small)
-                {
-                    editor.Grow(),
-                    new Row(Space.Small)
-                    {
-                        Button("Copy", Palette.Neutral, () => Stage.Device.Clipboard = editor.Text),
-                        Button("Paste", Palette.Neutral, () => editor.Text = Stage.Device.Clipboard),
-                        new Spacer(),
-                        Button("Update", Palette.Mana, () => UpdateData(account, editor.Text)),
-                    },
-                }.Grow(),
+                new RecordEditor(json, text => UpdateData(account, text), account.CanUndo ? () => Undo(account) : null, Session.Complain).Grow(),
             },
         ]);
     }
 
+    private static string Who(AccountFile account) => account.IsReadable
+        ? $"{PlayerText.Clipped(account.Record.trainerInfo.name, WhoNameLength)} ({account.Id})"
+        : $"the player {account.Id}";
+
     private void UpdateData(AccountFile shown, string json)
     {
-        if (RecordJson.FromJson<PlayerData>(json) is not { } edited)
+        var (edited, problem) = StoredRecord.Check(json);
+        if (edited is null)
         {
-            Session.Complain("That is not a player record. Nothing was written.");
-            if (json.Trim().Length > 0)
-                NotifyPopup.Instance.Show("damn it", "sai du lieu cmnr", "dc thoi", NotifyPopup.Dismiss, "No", null);
+            Session.Complain(problem);
+            NotifyPopup.Instance.Show("Not written", problem, "OK", NotifyPopup.Dismiss, "", null);
+            return;
         }
-        else if (!RecordPath.IsId(edited.userID))
-        {
-            Session.Complain("The record's userID is empty or holds a \"/\". Nothing was written.");
-        }
-        else
-        {
-            // Only the operator's own change of the id sends the record elsewhere: the player may have forged the one in it.
-            var account = edited.userID == shown.Record.userID ? shown : new AccountFile(Session.Database, edited.userID);
-            Work(account, account.Overwrite(edited), "Wrote the record.");
-        }
+
+        // Only the operator's own change of the id sends the record elsewhere: the player may have forged the one in it.
+        var account = edited.userID == shown.Record.userID ? shown : new AccountFile(Session.Database, edited.userID);
+        var warning = account == shown && shown.Session.signedin && shown.Session.deviceID.Length > 0
+            ? " They are signed in now, so their game's next save will overwrite this edit."
+            : "";
+        Ask(
+            "Replace the record",
+            $"Replace the whole record of {Who(account)} with the one in the editor ({PlayerText.Clipped(edited.trainerInfo.name, WhoNameLength)}, "
+                + $"level {edited._level}, {edited.monsterList.Count} monsters)? The record it replaces is kept, so this write can be undone.{warning}",
+            "Replace",
+            () => Work(account, account.Overwrite(edited), "Wrote the record of", " Undo last write puts the previous one back."));
     }
+
+    private void Undo(AccountFile account) => Ask(
+        "Undo the last write",
+        $"Put back the record of {Who(account)} as it was before the last write?",
+        "Put back",
+        () => Work(account, account.Undo, "Put back the earlier record of"));
+
+    private static void Ask(string title, string question, string yes, Action onYes) =>
+        NotifyPopup.Instance.Show(title, Markup.Escape(question), yes, () =>
+        {
+            NotifyPopup.Dismiss();
+            onYes();
+        }, "Cancel", NotifyPopup.Dismiss, CANCEL_COLOR.BLUE);
 
     private void Fetch(Board board, Func<PublicProfile, int> score)
     {

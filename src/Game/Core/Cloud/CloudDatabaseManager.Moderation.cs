@@ -16,6 +16,15 @@ public sealed partial class CloudDatabaseManager
     /// <summary>The record exactly as it is stored: not made ready for play, which would change it.</summary>
     public void GetUserOtherData(Action<CloudAnswer<PlayerData>> answer, string uid) => PullChild(RecordPaths.UserProfile, uid, answer);
 
+    /// <summary>The record's text as the node holds it, for a reader that must cope with whatever a player wrote there.</summary>
+    public void GetUserOtherJson(Action<CloudAnswer<string>> answer, string uid)
+    {
+        if (RecordPath.IsId(uid))
+            transport.Pull(RecordPaths.UserProfile + uid, json => json, answer);
+        else
+            MainThread.Post(() => answer(new CloudAnswer<string>(CloudStatus.Refused)));
+    }
+
     /// <summary>Writes the record's saved fields as they stand.</summary>
     public void PushOtherUserData(PlayerData record, string uid, Action<CloudStatus>? done = null) =>
         PushChild(RecordPaths.UserProfile, uid, RecordJson.ToJson(record), done);
