@@ -10,6 +10,8 @@ namespace Hatchvale.Game.Operator;
 /// <summary>Writes the records that every game reads: a month's check-in calendar, the switches, the yearly event and a gift code.</summary>
 public sealed class MonthlyRewardEdit : OperatorScene
 {
+    private const float FieldTitleWidth = 104;
+
     private static readonly Item[] Gift = [new(ITEM.GOLD, 600_000), new(ITEM.CELL, 60_000)];
 
     private static readonly Dictionary<EVENT_OF_YEAR, string> EventNames = new()
@@ -43,7 +45,7 @@ public sealed class MonthlyRewardEdit : OperatorScene
 
     protected override Node Build() => new Row(Space.Medium)
     {
-        Section("Check-in calendar", Calendar()).Grow(1.4f),
+        Section("Check-in calendar", Calendar()).Grow(1.1f),
         new Column(Space.Medium)
         {
             Section("Switches", new Column(Space.Small)
@@ -54,8 +56,7 @@ public sealed class MonthlyRewardEdit : OperatorScene
             Section("Yearly event", new Row(Space.Small) { eve.Anchored(Anchor.Fill).Grow(), Button("Announce", Palette.Mana, PushEveOfYear) }),
             Section("Gift code", new Column(Space.Small)
             {
-                Labels.Amount().Saying("Player id").Left(),
-                giftUid,
+                Field("Player", giftUid),
                 Field("Code", giftCode),
                 new Row(Space.Small) { UIItem.RowOf(Gift), new Spacer(), Button("Issue", Palette.Confirm, PushGiftCode) },
             }).Grow(),
@@ -65,7 +66,7 @@ public sealed class MonthlyRewardEdit : OperatorScene
     private static Node Section(string title, Node content) => Panels.Main().Padded(Space.Large)
         .Holding(new Column(Space.Small) { Labels.Heading().Saying(title).Left().Colored(Palette.Gold), content.Grow() });
 
-    private static Node Field(string title, TextField field) => new Row(Space.Small) { Labels.Amount().Saying(title).Left().Wide(152), field.Grow() };
+    private static Node Field(string title, TextField field) => new Row(Space.Small) { Labels.Amount().Saying(title).Left().Wide(FieldTitleWidth), field.Grow() };
 
     private Node Calendar()
     {
@@ -140,10 +141,10 @@ public sealed class MonthlyRewardEdit : OperatorScene
     private void ReadSwitches()
     {
         Database.FetchSaleManager(record => sales.Saying(record is null
-            ? "Sales: could not be read."
-            : $"Sales now: VIP crystal packs {OnOff(record.sV)}, event pack {OnOff(record.sE)}, skins {OnOff(record.sS)}."));
+            ? "Could not be read."
+            : $"Now: VIP crystals {OnOff(record.sV)}, event pack {OnOff(record.sE)}, skins {OnOff(record.sS)}."));
         Database.FetchEnableLogin(record => machine.Saying(record is null
-            ? "Crystal machine: could not be read."
-            : $"Now: the crystal machine and the consent prompt are {(record.state == 1 ? "open" : "closed")}."));
+            ? "Could not be read."
+            : $"Now {(record.state == 1 ? "open" : "closed")}, with the consent prompt."));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hatchvale.Game.Operator;
 
 /// <summary>What a looked-up record holds: who it is, their balances, totals and purchases, and their monsters.</summary>
@@ -54,6 +56,9 @@ internal sealed class PlayerSummary : Column
             new Column
             {
                 Labels.Heading().Saying($"{PlayerText.Shown(record.trainerInfo.name, NameLength)}  ·  Level {record._level}").Left(),
+                record.trainerInfo.name.Length > NameLength
+                    ? Note(string.Create(CultureInfo.InvariantCulture, $"The name is {record.trainerInfo.name.Length:N0} characters long."))
+                    : new Node(),
                 Note(record.e),
                 Note($"User {record.userID}"),
                 Note($"Device {session.deviceID}"),

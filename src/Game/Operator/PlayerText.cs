@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hatchvale.Game.Operator;
 
 /// <summary>What a player wrote, made safe to show: markup escaped, and cut short, since laying out a huge text would stall the tool.</summary>
@@ -17,6 +15,6 @@ internal static class PlayerText
         if (text.Length <= length)
             return text;
         var cut = char.IsHighSurrogate(text[length - 1]) ? length - 1 : length;
-        return string.Concat(text.AsSpan(0, cut), string.Create(CultureInfo.InvariantCulture, $"… ({text.Length:N0} characters)"));
+        return string.Concat(text.AsSpan(0, cut), "…");
     }
 }

@@ -105,7 +105,7 @@ public sealed class UserDataDashBoard : OperatorScene
         Ask(
             "Replace the record",
             $"Replace the whole record of {Who(account)} with the one in the editor ({PlayerText.Clipped(edited.trainerInfo.name, WhoNameLength)}, "
-                + $"level {edited._level}, {edited.monsterList.Count} monsters)? The record it replaces is kept, so this write can be undone.{warning}",
+                + $"level {edited._level})? The record it replaces is kept, so this write can be undone.{warning}",
             "Replace",
             () => Work(account, account.Overwrite(edited), "Wrote the record of", " Undo last write puts the previous one back."));
     }

@@ -16,15 +16,15 @@ public class OperatorToolTests
         var id = game.Player.userID;
 
         game.OpenTool("rewards");
-        Assert.Contains("VIP crystal packs on", game.TextOf("sales-state"));
-        Assert.Contains("are open", game.TextOf("machine-state"));
+        Assert.Contains("VIP crystals on", game.TextOf("sales-state"));
+        Assert.Contains("Now open", game.TextOf("machine-state"));
         Assert.True(game.Shows("Lunar New Year"));
 
         game.Type("month", " 2 ").Type("year", "2028").Operate("Create");
         Assert.Equal("Wrote the check-in calendar of February 2028. Games fetch it when they first start in that month.", game.TextOf("status"));
         game.Operate("End all sales").Operate("Close the crystal machine");
-        Assert.Contains("VIP crystal packs off", game.TextOf("sales-state"));
-        Assert.Contains("are closed", game.TextOf("machine-state"));
+        Assert.Contains("VIP crystals off", game.TextOf("sales-state"));
+        Assert.Contains("Now closed", game.TextOf("machine-state"));
         game.Type("uid", id).Type("code", "SpRing28").Operate("Issue");
         Assert.Equal($"Issued the gift code spring28 (Gold × 600,000 and Cell × 60,000) to the player {id}.", game.TextOf("status"));
 
@@ -161,7 +161,7 @@ public class OperatorToolTests
         var watch = Stopwatch.StartNew();
 
         game.Type("user-id", "huge").Operate("Look up");
-        Assert.True(game.Shows("1,000,000 characters") && game.Shows("too long to edit here"));
+        Assert.True(game.Shows("The name is 1,000,000 characters long.") && game.Shows("too long to edit here"));
         game.Operate("Ban");
         Assert.True(server.Read<SessionState>("/SessionState/huge")?.IsBanned);
 
