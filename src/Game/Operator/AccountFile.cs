@@ -11,6 +11,7 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
     // What the last overwrite replaced, so that it can be put back; null after a write to a node that held no record.
     private PlayerData? replaced;
     private bool isUndoable;
+    private bool isRead;
 
     public string Id => id;
 
@@ -33,15 +34,27 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
 
     public CloudStep[] Reactivate => Mark("");
 
-    /// <summary>Replaces the record whole, keeping the one it replaces for <see cref="Undo"/>.</summary>
+    /// <summary>
+    /// Replaces the record whole, keeping the one it replaces for <see cref="Undo"/>. The write is made on the copy that was looked up,
+    /// which is therefore what it replaces: a save that the player made since turns it away. An account not looked up is read first.
+    /// </summary>
     public CloudStep[] Overwrite(PlayerData edited) =>
     [
-        done => ReadRecord(status =>
+        done =>
         {
-            // A text that is no record cannot go back through the record's own write, so that write is not offered an undo.
-            (replaced, isUndoable) = status == CloudStatus.Ok ? (Record, IsReadable) : (null, true);
-            done(status == CloudStatus.Missing ? CloudStatus.Ok : status);
-        }),
+            if (isRead)
+            {
+                KeepReplaced();
+                done(CloudStatus.Ok);
+                return;
+            }
+
+            ReadRecord(status =>
+            {
+                KeepReplaced();
+                done(status == CloudStatus.Missing ? CloudStatus.Ok : status);
+            });
+        },
         done => Write(edited, done),
         done =>
         {
@@ -75,6 +88,9 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
         done => ReadRecord(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status)),
         done => ReadSession(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status)),
     ];
+
+    // A text that is no record cannot go back through the record's own write, so a write over one is not offered an undo.
+    private void KeepReplaced() => (replaced, isUndoable) = StoredJson.Length == 0 ? (null, true) : (Record, IsReadable);
 
     private static PlayerData Blank(string id) => new() { userID = id, dvid = "" };
 
@@ -124,7 +140,7 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
         {
             var json = answer.Value ?? "";
             var record = answer.Value is null ? Blank(id) : StoredRecord.Read(json);
-            (StoredJson, IsReadable, Record) = (json, record is not null, record ?? Blank(id));
+            (StoredJson, IsReadable, Record, isRead) = (json, record is not null, record ?? Blank(id), true);
         }
 
         done(answer.Status);

@@ -74,8 +74,6 @@ public sealed class UserDataDashBoard : OperatorScene
                     {
                         Button("Ban", Palette.Danger, () => Work(account, account.Ban, "Banned")),
                         Button("Reactivate", Palette.Confirm, () => Work(account, account.Reactivate, "Reactivated")),
-                        new Spacer(),
-                        Labels.Note().Saying("An edit holds only while the player is signed out.").Right(),
                     },
                 }.Grow(1.5f),
                 new RecordEditor(json, text => UpdateData(account, text), account.CanUndo ? () => Undo(account) : null, Session.Complain).Grow(),
@@ -99,13 +97,10 @@ public sealed class UserDataDashBoard : OperatorScene
 
         // Only the operator's own change of the id sends the record elsewhere: the player may have forged the one in it.
         var account = edited.userID == shown.Record.userID ? shown : new AccountFile(Session.Database, edited.userID);
-        var warning = account == shown && shown.Session.signedin && shown.Session.deviceID.Length > 0
-            ? " They are signed in now, so their game's next save will overwrite this edit."
-            : "";
         Ask(
             "Replace the record",
             $"Replace the whole record of {Who(account)} with the one in the editor ({PlayerText.Clipped(edited.trainerInfo.name, WhoNameLength)}, "
-                + $"level {edited._level})? The record it replaces is kept, so this write can be undone.{warning}",
+                + $"level {edited._level})? The record it replaces is kept, so this write can be undone.",
             "Replace",
             () => Work(account, account.Overwrite(edited), "Wrote the record of", " Undo last write puts the previous one back."));
     }

@@ -101,7 +101,7 @@ public class OperatorToolTests
         Assert.Equal(stored, server.ReadJson($"/UserProfile/{id}"));
 
         game.Operate("Update");
-        Assert.Contains("signed in now", game.TextOf("NotifyPopup"));
+        Assert.Contains("Replace the whole record of Juniper", game.TextOf("NotifyPopup"));
         game.Operate("yes");
         Assert.Equal(("Renamed", device), (server.Read<PlayerData>($"/UserProfile/{id}")?.trainerInfo.name, server.Read<PlayerData>($"/UserProfile/{id}")?.dvid));
         Assert.StartsWith("Wrote the record of Renamed", game.TextOf("status"));
@@ -203,10 +203,10 @@ public class OperatorToolTests
         game.Type("user-id", "ann").Operate("Look up");
         server.Write("/UserProfile/ann", new PlayerData { userID = "ann", tutPhase = 2 });
 
-        game.Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update");
+        game.Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update").Operate("yes");
         Assert.Equal(2, server.Read<PlayerData>("/UserProfile/ann")?.tutPhase);
         Assert.Contains("saved since the look-up", game.TextOf("status"));
-        game.Operate("Look up").Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update");
+        game.Operate("Look up").Type("json", RecordJson.ToJson(new PlayerData { userID = "ann", tutPhase = 3 })).Operate("Update").Operate("yes");
         Assert.Equal(3, server.Read<PlayerData>("/UserProfile/ann")?.tutPhase);
     }
 }
