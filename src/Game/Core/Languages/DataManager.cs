@@ -9,7 +9,7 @@ public static class DataManager
     [
         new(LANGUAGE_ID.EN, "English", "en"),
         new(LANGUAGE_ID.FR, "Français", "fr"),
-        new(LANGUAGE_ID.GR, "Deutsche", "de"),
+        new(LANGUAGE_ID.GR, "Deutsch", "de"),
         new(LANGUAGE_ID.IT, "Italiano", "it"),
         new(LANGUAGE_ID.ES, "Español", "es"),
         new(LANGUAGE_ID.PT, "Português", "pt"),

@@ -34,7 +34,7 @@ public class SettingsTests
         using var game = TestGame.AtHome();
         var german = Localization.Table("de");
 
-        game.Tap("home_settings").Tap("language").TapText("Deutsche");
+        game.Tap("home_settings").Tap("language").TapText("Deutsch");
         var atOnce = (game.TextOf("home_shop"), game.Texts.Contains(german["sound"]), game.Texts.Contains(Localization.Table("en")["sound"]));
         game.Restart().CloseWindows();
 
@@ -44,6 +44,7 @@ public class SettingsTests
 
     [Theory]
     [InlineData("pt", "Português")]
+    [InlineData("de", "Deutsch")]
     [InlineData("xx", "English")]
     public void The_language_list_shows_the_language_of_the_texts_on_screen(string code, string shown)
     {
