@@ -29,6 +29,8 @@ internal sealed class LoginPanel : Column
         ]);
     }
 
+    public (string Email, string Password) Typed => (email.Text, password.Field.Text);
+
     public void Fill(string address, string secret) => (email.Text, password.Field.Text) = (address, secret);
 
     public void LoginAccount()

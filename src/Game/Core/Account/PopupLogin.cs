@@ -38,7 +38,11 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
 
     private void ResetUI() => ShowPanel(panelLogin, "login", SyncMark.None);
 
-    private void OpenCreatePanel() => ShowPanel(panelSignup, "create_account", SyncMark.None);
+    private void OpenCreatePanel()
+    {
+        panelSignup.Fill(panelLogin.Typed);
+        ShowPanel(panelSignup, "create_account", SyncMark.None);
+    }
 
     private void ShowAccount(CloudUser user, SyncMark mark)
     {
@@ -97,8 +101,9 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
 
     private void Welcome(bool withGift, bool isReplaced)
     {
-        // Whatever else is open was filled from the record that has just been replaced.
-        PopupManagerNol.Instance.CloseAllPopup();
+        // Whatever else is open was filled from the record that has just been replaced, except the windows that
+        // refill themselves: the shop stays open, so a player who signed in on the way to a purchase is back at it.
+        PopupManagerNol.Instance.CloseAllPopup(keep: popup => popup.FollowsRecord);
 
         // Reloading a chapter's map would file this device's run in the account's record, over its own.
         var leavesRun = isReplaced && SceneManager.CurrentName == Const.SCENE_CAMPAIGN;

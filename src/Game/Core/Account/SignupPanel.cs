@@ -30,6 +30,9 @@ internal sealed class SignupPanel : Column
         ]);
     }
 
+    /// <summary>Carries over what was typed on the sign-in form; the repeat stays for the player to confirm.</summary>
+    public void Fill((string Email, string Password) typed) => (email.Text, password.Field.Text) = typed;
+
     private static string Link(string key) => $"<link={key}><color=#00FFFF>{Localization.Get(key)}</color></link>";
 
     private void ShowHidePasswords() => password.IsReadable = repeated.IsReadable = !password.IsReadable;

@@ -7,6 +7,8 @@ namespace Hatchvale.Game.Economy.Shop;
 /// <summary>The shop window. It sells nothing itself: each of its tabs is built afresh when it is chosen.</summary>
 public sealed partial class ShopPopup : SingletonPopup<ShopPopup>
 {
+    public override bool FollowsRecord => true;
+
     public static bool IsAdsEggReady() => Clock.Now >= EggTabData.Load().adDate;
 
     public void Show(SHOP_TAB tab)

@@ -27,6 +27,9 @@ public abstract class BasePopup : Node
     /// <summary>Whether the popup springs open. One that fills the screen only fades.</summary>
     protected virtual bool Springs => true;
 
+    /// <summary>Whether the popup refills itself from a new player record, so that a sign-in may leave it open.</summary>
+    public virtual bool FollowsRecord => false;
+
     private static PopupManagerNol Manager => PopupManagerNol.Instance;
 
     public virtual void Hide() => Close();

@@ -35,10 +35,12 @@ public sealed class PopupManagerNol : SingletonComponent<PopupManagerNol>
         return hasPopupShowing;
     }
 
-    public void CloseAllPopup()
+    public void CloseAllPopup() => CloseAllPopup(keep: _ => false);
+
+    public void CloseAllPopup(Func<BasePopup, bool> keep)
     {
         // Closing one may close another, which must not then be closed a second time.
-        foreach (var popup in Enumerable.Reverse(popupStacks.ToList()).Where(popup => popup.IsShowed))
+        foreach (var popup in Enumerable.Reverse(popupStacks.ToList()).Where(popup => popup.IsShowed && !keep(popup)))
             popup.Hide();
     }
 

@@ -97,13 +97,19 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_guest_is_sent_to_sign_in()
+    public void A_guest_is_sent_to_sign_in_and_a_new_account_brings_them_back_to_the_purchase()
     {
         using var game = TestGame.AtHome();
 
         game.OpenShop(SHOP_TAB.CRYSTAL).Tap("gem_pack_1/buy").Tap("yes");
-
         Assert.Equal((true, false, false), (game.IsOpen<PopupLogin>(), game.IsOpen<NotifyPopup>(), game.IsVisible("purchase-sheet")));
+
+        game.Type("email", ServerSteps.Email).Type("password", TestServer.Password).Tap("create_account").Tap("eye");
+        Assert.True(game.Shows(ServerSteps.Email) && game.Shows(TestServer.Password));
+        game.Type("password_again", TestServer.Password).Tap("agree").Tap("create_account").AwaitAnswers().WaitForScene(game.Scene);
+
+        Assert.Equal((true, false), (game.Player.isLoggedin, game.IsOpen<PopupLogin>()));
+        Assert.True(game.IsOpen<ShopPopup>() && game.IsVisible("gem_pack_1/buy"));
     }
 
     [Fact]
