@@ -42,20 +42,25 @@ public sealed class PanelHomeRanking : SingletonPopup<PanelHomeRanking>
     {
         var power = ProfileManager.Instance.CombatPower;
         var place = PlaceOf(board, power);
-        var change = Preferences.GetInt(LastRankKey) - place;
-        var (arrow, tone) = change > 0 ? ("up", Palette.Good) : ("down", Palette.Bad);
+        // A first look has nothing to compare with, so it shows no change rather than a fall from place 0.
+        Node[] change = Preferences.HasKey(LastRankKey) ? Change(Preferences.GetInt(LastRankKey) - place) : [];
         Preferences.SetInt(LastRankKey, place);
         return new Column
         {
             Labels.Amount("board_own_rank").Colored(Palette.MutedText),
-            new Row(Space.Tiny)
-            {
-                Labels.Banner().Saying(place).Named("own-rank"),
-                Icons.Ui(arrow).ToImage(IconSize.Small).Named(arrow).With(image => image.Tint = tone),
-                Labels.Amount().Saying($"{change:+0;-0;0}").Colored(tone).Named("rank-change"),
-            }.Anchored(Anchor.Center).Grow(),
+            new Row(Space.Tiny) { Labels.Banner().Saying(place).Named("own-rank"), change }.Anchored(Anchor.Center).Grow(),
             new PriceTag(IconSize.Small).Show(Icons.Ui("power"), PanelPowerup.Format(power)),
         };
+    }
+
+    private static Node[] Change(int change)
+    {
+        var (arrow, tone) = change > 0 ? ("up", Palette.Good) : ("down", Palette.Bad);
+        return
+        [
+            Icons.Ui(arrow).ToImage(IconSize.Small).Named(arrow).With(image => image.Tint = tone),
+            Labels.Amount().Saying($"{change:+0;-0;0}").Colored(tone).Named("rank-change"),
+        ];
     }
 
     private static Node Prompt(string key, ChunkyButton button) => new Column(Space.Small) { Labels.Body(key).Grow(), button };

@@ -27,14 +27,14 @@ public class BoardTests
         var power = game.Player.UpdatePublicProfile().cp;
         game.Server.WriteJson(RecordPaths.PowerBoard + game.Player.userID, null);
 
-        Assert.Equal(("84", "-84"), Look(Changed(1, row => row.cp = power + 3450)));
+        Assert.Equal(("84", ""), Look(Changed(1, row => row.cp = power + 3450)));
         Assert.Equal(("1", "+83"), Look(Changed(1, row => row.cp = 10)));
         Assert.Equal(("2", "-1"), Look(Rival(1), game.Player.UpdatePublicProfile()));
 
         (string, string) Look(params PublicProfile[] rows)
         {
             game.CloseWindows().FillBoards(rows).Tap("home_ranking").Wait(0.5f);
-            return (game.TextOf("own-rank"), game.TextOf("rank-change"));
+            return (game.TextOf("own-rank"), game.IsVisible("rank-change") ? game.TextOf("rank-change") : "");
         }
     }
 
