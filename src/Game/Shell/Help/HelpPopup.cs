@@ -33,7 +33,8 @@ public sealed class HelpPopup : SingletonPopup<HelpPopup>
     private void Init()
     {
         board.Refill([new Grid(columns: 4, Space.Small) { HelpTopic.All.Select(TopicButton) }.Anchored(Anchor.MiddleBand)]);
-        tapPanel.Active = false;
+        // Back at the menu, whether by the close button or by reading a topic to its end, the close button closes.
+        hasOpenedTopic = tapPanel.Active = false;
         dialog.Type(Localization.Get("help_intro"));
     }
 
@@ -68,6 +69,5 @@ public sealed class HelpPopup : SingletonPopup<HelpPopup>
             Init();
         else
             Hide();
-        hasOpenedTopic = false;
     }
 }

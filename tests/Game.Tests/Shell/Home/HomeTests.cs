@@ -50,6 +50,13 @@ public class HomeTests
 
         Assert.True(game.Tap("close").IsVisible("help_battle"));
         Assert.False(game.Tap("close").Wait(1).IsVisible("HelpPopup"));
+
+        // A topic read to its end goes back to the menu by itself, and then one press closes.
+        game.Tap("home_help").Tap("help_eggs");
+        for (var taps = 0; !game.IsVisible("help_battle") && taps < 50; taps++)
+            game.Tap("continue");
+        Assert.True(game.IsVisible("help_battle"));
+        Assert.False(game.Tap("close").Wait(1).IsVisible("HelpPopup"));
     }
 
     [Fact]
