@@ -9,9 +9,11 @@ public sealed class Building : Tappable
     public const string Bounce = "click";
 
     private readonly Node padlock = Icons.Ui("lock").ToImage(IconSize.Large).Hidden();
+    private readonly string titleKey;
 
     public Building(string name, string titleKey, Action action) : base(action)
     {
+        this.titleKey = titleKey;
         (Name, Pivot, Squash, GreysOut) = (name, new Vector2(0.5f, 1), 0.03f, false);
         Model = new Skeleton($"town/{name}");
         Model.Play(Idle, loop: true);
@@ -40,6 +42,15 @@ public sealed class Building : Tappable
         EventManager.StartListening(this, EventNames.LoginSuccess, ShowLock);
         PlayerData.Instance.LevelChanged.Subscribe(this, _ => ShowLock());
         ShowLock();
+    }
+
+    protected override void OnTap()
+    {
+        // A locked building says when it opens, as the arena does, rather than ignoring the tap.
+        if (!Enabled && lvToUnlock > 0)
+            NotifyPopup.Instance.Show(
+                Localization.Get(titleKey), Localization.Get("require_lv_0", lvToUnlock), Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+        base.OnTap();
     }
 
     private void ShowLock()

@@ -13,6 +13,8 @@ public class HomeTests
         using var game = TestGame.AtHome(player => player.AtLevel(level));
 
         Assert.Equal((isOpen, !isOpen), (game.CanTap("tower"), game.ShowsKey("require_lv_0", 4)));
+        if (!isOpen)
+            Assert.True(game.TapAt(game.Find<Node>("tower").ScreenBounds.Center).IsOpen<NotifyPopup>() && game.Shows(Localization.Get("require_lv_0", 4)));
     }
 
     [Fact]
