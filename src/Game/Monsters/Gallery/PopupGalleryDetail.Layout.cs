@@ -4,6 +4,7 @@ internal sealed partial class PopupGalleryDetail
 {
     private readonly Label title = Labels.Heading().Left().Named("gallery-title");
     private readonly Row slots = new(Space.Small) { Justify = 0.5f };
+    private readonly Panel sealedWell = Panels.Well();
     private readonly Row limits = new(Space.Tiny);
     private readonly PriceTag cost = new PriceTag().Named("reroll-cost");
     private readonly BonusRow[] bonuses;
@@ -17,7 +18,7 @@ internal sealed partial class PopupGalleryDetail
         this.Padded(Space.Medium).Holding(new Column(Space.Small)
         {
             new Row(Space.Medium) { title.Grow(), btnEquip }.Padded(new Insets(Left: Space.Tiny)),
-            Panels.Well().Grow().Holding(slots.Anchored(Anchor.MiddleBand)),
+            sealedWell.Grow().Holding(slots.Anchored(Anchor.MiddleBand)),
             new Grid(columns: 2, Space.Tiny) { bonuses },
             new Row(Space.Medium)
             {

@@ -51,7 +51,8 @@ internal sealed partial class PopupGalleryDetail : Panel
             return;
         GalleryBonuses.RandomAll(id, [.. bonuses.Select(row => row.IsOn)]);
         UpdateUIStat();
-        UIManager.Instance.ShowPowerup();
+        // Over the sealed monsters, where it leaves the rolled values in sight.
+        UIManager.Instance.ShowPowerup(over: sealedWell);
         foreach (var row in bonuses.Where(row => !row.IsOn))
             row.FlashFor(RollSeconds);
 

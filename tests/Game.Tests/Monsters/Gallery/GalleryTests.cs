@@ -67,6 +67,18 @@ public class GalleryTests
     }
 
     [Fact]
+    public void The_power_toast_of_a_re_roll_leaves_the_rolled_values_in_sight()
+    {
+        using var game = WithActiveGallery().Tap("reroll").Wait(1);
+
+        var toast = game.Find<PanelPowerup>(nameof(PanelPowerup)).ScreenBounds;
+        var covered = Enumerable.Range(0, GD.BonusCount).Where(index => Overlap(toast, game.Find<Node>($"bonus-{index}").ScreenBounds));
+        Assert.Empty(covered);
+
+        static bool Overlap(Rect a, Rect b) => a.Corner.X < b.End.X && b.Corner.X < a.End.X && a.Corner.Y < b.End.Y && b.Corner.Y < a.End.Y;
+    }
+
+    [Fact]
     public void Locking_everything_stops_the_re_roll_only_until_a_gallery_is_shown_again()
     {
         using var game = WithActiveGallery();
