@@ -37,7 +37,10 @@ public sealed class ChapterRun
     /// <summary>What finishing with every node discovered pays now; null until then, and once it has been taken.</summary>
     public Item[]? DiscoveryBonus => !state.getDiscoveryReward && IsFullyDiscovered ? Rewards.discoverReward : null;
 
-    public int DiscoveredPercent => state.getDiscoveryReward ? 100 : state.GetCampaignProgress();
+    /// <summary>The share of the trail explored. The start is where every run stands, not a discovery, so a new trail reads 0%.</summary>
+    public int DiscoveredPercent => state.getDiscoveryReward || IsFullyDiscovered
+        ? 100
+        : state.isDiscovered.Skip(1).Count(seen => seen) * 100 / (state.isDiscovered.Length - 1);
 
     private static PlayerData Player => PlayerData.Instance;
 
