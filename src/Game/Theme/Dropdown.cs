@@ -3,7 +3,7 @@ namespace Hatchvale.Game.Theme;
 /// <summary>A button that shows one of several options and unfolds the rest.</summary>
 public sealed class Dropdown : ChunkyButton
 {
-    private const float MaxListHeight = 560;
+    private const float ScreenMargin = Space.Large;
 
     private readonly IReadOnlyList<Func<Node>> options;
     private readonly Action<int> onChosen;
@@ -38,9 +38,11 @@ public sealed class Dropdown : ChunkyButton
 
     private void Unfold()
     {
+        // The list opens under the button and moves up as far as it must to end inside the window with room to spare;
+        // only a list taller than the window scrolls.
         var bounds = ScreenBounds;
-        var height = MathF.Min(MaxListHeight, options.Count * SmallHeight + 2 * Space.Small);
-        var top = MathF.Min(bounds.End.Y, Stage.Size.Y - height - Space.Small);
+        var height = MathF.Min(Stage.Size.Y - 2 * ScreenMargin, options.Count * SmallHeight + 2 * Space.Small);
+        var top = MathF.Max(ScreenMargin, MathF.Min(bounds.End.Y, Stage.Size.Y - height - ScreenMargin));
         var rows = new ScrollView { new Column { options.Select(OptionRow) } };
         var panel = Panels.Main().Padded(Space.Small).Holding(rows).Sized(bounds.Size.X, height).At(bounds.Center.X, top + height / 2);
         list = new Node { Buttons.Anywhere(Fold), panel }.AddTo(Stage.Layer(Layers.Dropdowns));

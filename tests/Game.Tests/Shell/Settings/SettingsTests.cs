@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Languages;
 using Hatchvale.Game.Shell.Settings;
 
 namespace Hatchvale.Game.Tests.Shell.Settings;
@@ -40,6 +41,23 @@ public class SettingsTests
 
         Assert.Equal((german["home_shop"], true, false), atOnce);
         Assert.Equal(german["home_shop"], game.TextOf("home_shop"));
+    }
+
+    [Fact]
+    public void The_language_list_unfolds_whole_inside_the_window()
+    {
+        using var game = TestGame.AtHome().Tap("home_settings").Tap("language");
+
+        var window = new Rect(Vector2.Zero, Stage.Size);
+        var list = Scroller(game.Find<Node>("option-0")).ScreenBounds;
+        var cut = DataManager.GetLanguageList().Select((_, index) => game.Find<Node>($"option-{index}").ScreenBounds)
+            .Where(row => !Inside(row, list) || !Inside(row, window));
+        Assert.Empty(cut);
+
+        static Node Scroller(Node node) => node as ScrollView ?? Scroller(node.Parent!);
+
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.Corner.X >= outer.Corner.X && inner.Corner.Y >= outer.Corner.Y && inner.End.X <= outer.End.X && inner.End.Y <= outer.End.Y;
     }
 
     [Theory]
