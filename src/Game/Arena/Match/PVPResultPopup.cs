@@ -9,6 +9,7 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
 {
     private const float BannerSeconds = 0.8f;
     private const float TrainerWidth = 420;
+    private const float TitleSeconds = 2;
 
     private readonly Column content = new Column(Space.Medium).Anchored(Anchor.Center);
     private bool hasWon;
@@ -24,12 +25,15 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
             hasWon ? ResultBanner.Triumph(Art.Get("props/crest-victory"), "victory") : ResultBanner.Defeat(),
             new Row(Space.Medium)
             {
-                Trainer(winner, isWinner: true),
+                Trainer(winner, isWinner: true, isOwn: hasWon),
                 new ResultCard(BannerSeconds) { new Column(Space.Small) { Rounds(result), RankPoints(result), Buttons.Main("ok", Hide) } },
-                Trainer(loser, isWinner: false),
+                Trainer(loser, isWinner: false, isOwn: !hasWon),
             },
         ]);
         Open();
+
+        // The quest toasts come in where the title stands, so they wait until it has been read.
+        UIManager.Instance.HoldArenaAchievements(TitleSeconds);
     }
 
     public override void Hide() => Hide(() =>
@@ -40,9 +44,10 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
 
     protected override Node Build() => content;
 
-    private static Column Trainer(PvPTrainerInfo card, bool isWinner)
+    // Each trainer keeps a figure of their own whichever side the result puts them on.
+    private static Column Trainer(PvPTrainerInfo card, bool isWinner, bool isOwn)
     {
-        var figure = new Skeleton(isWinner ? "characters/trainer-a" : "characters/trainer-b") { FacesLeft = !isWinner, Height = 460 };
+        var figure = new Skeleton(isOwn ? "characters/trainer-a" : "characters/trainer-b") { FacesLeft = !isWinner, Height = 460 };
         figure.Tint = isWinner ? Color.White : Palette.MutedText;
         figure.Play("special_move", thenLoop: "idle");
         var surface = Surfaces.Card with { Fill = isWinner ? Palette.Gold : Palette.Neutral };

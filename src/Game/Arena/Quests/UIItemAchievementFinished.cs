@@ -27,13 +27,20 @@ public sealed class UIItemAchievementFinished : Panel
         this.Run(Present(stackIndex));
     }
 
+    private float heldSeconds;
+
     /// <summary>True until the toast starts to slide in.</summary>
     public bool IsWaiting { get; private set; } = true;
+
+    /// <summary>Puts off the slide in, for a toast that is still waiting.</summary>
+    public void Hold(float seconds) => heldSeconds = MathF.Max(heldSeconds, seconds);
 
     private IEnumerator<Wait> Present(int stackIndex)
     {
         yield return Wait.NextFrame;
         yield return Wait.Seconds(stackIndex * StaggerSeconds);
+        if (heldSeconds > 0)
+            yield return Wait.RealSeconds(heldSeconds);
         var place = TopPlace + stackIndex * Pitch;
         (IsWaiting, Position) = (false, new Vector2(0, Travel));
         yield return Glide(place, opacity: 1, EnterSeconds);

@@ -44,6 +44,13 @@ public sealed partial class UIManager
         layer.Add(new UIItemAchievementFinished(title, max, layer.Children.Count(toast => toast is UIItemAchievementFinished { IsWaiting: true })));
     }
 
+    /// <summary>Keeps the arena quest toasts that have not come in yet back for a while longer.</summary>
+    public void HoldArenaAchievements(float seconds)
+    {
+        foreach (var toast in Stage.Layer(Layers.Toasts).Children.OfType<UIItemAchievementFinished>().Where(toast => toast.IsWaiting))
+            toast.Hold(seconds);
+    }
+
     /// <summary>Recounts the player's combat power, and celebrates if it has risen: over a node, or else in the middle of the screen.</summary>
     public void ShowPowerup(Node? over = null)
     {
