@@ -4,6 +4,11 @@ namespace Hatchvale.Game.Shell.Rewards;
 internal sealed class RevealCell : Column
 {
     private const float CountSeconds = 0.5f;
+    private const float PopSeconds = 0.25f;
+    private const float FadeSeconds = 0.1f;
+
+    // Each cell rises into its place as it pops in.
+    private const float SlideFrom = 96;
 
     private readonly Item item;
     private readonly UIItem cell;
@@ -13,14 +18,16 @@ internal sealed class RevealCell : Column
         this.item = item;
         cell = new UIItem(item, size) { IgnoresInput = true };
         cell.Amount.Text = "";
-        (Width, Anchor, Scale) = (size + Space.Large, Anchor.Top, Vector2.Zero);
+        (Width, Anchor, Scale, Opacity, Position) = (size + Space.Large, Anchor.Top, Vector2.Zero, 0, new Vector2(0, SlideFrom));
         Add([cell, Labels.Tag().Saying(ItemCatalogue.GetUIItemData(item).titleName).Wrapping().Tall(64)]);
     }
 
     public IEnumerator<Wait> Reveal(float delay, int bonus, bool hasVIPBonus)
     {
         yield return Wait.Seconds(delay);
-        this.ScaleTo(1, 0.25f, Ease.OutBack);
+        this.ScaleTo(1, PopSeconds, Ease.OutBack);
+        this.FadeTo(1, FadeSeconds);
+        this.MoveTo(Vector2.Zero, PopSeconds);
         cell.Add(Celebration.Sparkles(8));
         yield return Wait.Seconds(0.15f);
 

@@ -20,6 +20,21 @@ public class RewardTests
     }
 
     [Fact]
+    public void Each_cell_fades_in_and_slides_into_its_place_one_after_another()
+    {
+        using var game = TestGame.AtHome();
+
+        UIManager.Instance.ShowReward([new(ITEM.GOLD, 1), new(ITEM.GEM, 1), new(ITEM.CELL, 1)]);
+        var cells = Stage.Layer(Layers.Reveal).Descendants().Where(node => node.GetType().Name == "RevealCell").ToList();
+        game.Wait(0.2f);
+        var (first, last) = (cells[0], cells[^1]);
+        Assert.True(first.Position.Y > 0 && first.Opacity > 0 && last.Position.Y > first.Position.Y && last.Opacity < first.Opacity);
+
+        game.Wait(0.5f);
+        Assert.All(cells, cell => Assert.Equal((Vector2.Zero, 1f), (cell.Position, cell.Opacity)));
+    }
+
+    [Fact]
     public void A_reveal_takes_a_tap_only_once_its_items_are_in_and_calls_back_after_fading()
     {
         using var game = TestGame.AtHome();
