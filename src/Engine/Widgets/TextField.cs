@@ -41,6 +41,9 @@ public sealed partial class TextField : Panel, ITypingTarget
 
     public bool IsMultiline { get; init; }
 
+    /// <summary>For a text that other players and machines show too, where a picture character would be an empty gap.</summary>
+    public bool KeepsOutEmoji { get; set; }
+
     /// <summary>A hint that is shown while the field is empty.</summary>
     public Node? Placeholder
     {
@@ -64,7 +67,8 @@ public sealed partial class TextField : Panel, ITypingTarget
     {
         var before = Text;
         composing = "";
-        content.Replace(string.Concat(text.Where(letter => !char.IsControl(letter) || IsMultiline && letter == '\n')), MaxLength);
+        var typed = string.Concat(text.Where(letter => !char.IsControl(letter) || IsMultiline && letter == '\n'));
+        content.Replace(KeepsOutEmoji ? Emoji.Remove(typed) : typed, MaxLength);
         TextChanged();
         if (Text != before)
             Changed.Raise(Text);

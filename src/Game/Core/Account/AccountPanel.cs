@@ -6,7 +6,7 @@ namespace Hatchvale.Game.Core.Account;
 /// <summary>The signed-in account, with the trainer's name to edit.</summary>
 internal sealed class AccountPanel : Column
 {
-    private readonly TextField playerName = Fields.Line("trainer_name").Named("player-name");
+    private readonly TextField playerName = Fields.Line("trainer_name").Named("player-name").With(field => field.KeepsOutEmoji = true);
     private readonly Label email = Labels.Heading().Left();
 
     public AccountPanel(Action signOut) : base(Space.Medium)

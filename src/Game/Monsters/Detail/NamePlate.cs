@@ -12,7 +12,7 @@ public sealed class NamePlate : Panel
     private readonly Row elements = new();
     private readonly Label monsterName = Labels.Heading().Named("monster-name");
     private readonly PotentialStars stars = new();
-    private readonly TextField txtRenameMonster = Fields.Line().Named("new-name");
+    private readonly TextField txtRenameMonster = Fields.Line().Named("new-name").With(field => field.KeepsOutEmoji = true);
     private readonly Node nameLine;
     private readonly Node renameInfo;
     private MonsterStoredData monster = new();

@@ -33,6 +33,10 @@ public class MonsterViewTests
 
         game.Tap("rename").Type("new-name", "").Press(Key.Enter);
         Assert.Equal(GameData.Species(0).name, game.TextOf("monster-name"));
+
+        // No typeface of the game draws picture characters, so they are kept out rather than shown as gaps.
+        game.Tap("rename").Type("new-name", "Rë🐉x👍🏽 한❤️🇯🇵👩‍🚀").Press(Key.Enter);
+        Assert.Equal("Rëx 한", game.TextOf("monster-name"));
     }
 
     [Fact]
