@@ -16,7 +16,8 @@ public sealed class PanelPowerup : Panel
         (Name, Anchor, Opacity, Padding) = (nameof(PanelPowerup), Anchor.Center, 0, new Insets(Space.Huge, Space.Small));
         gain = Labels.Heading().Saying($"+{newCP - oldCP}").Colored(Palette.Health).Named("gain");
         power.Opacity = gain.Opacity = 0;
-        Add(new Row(Space.Small) { Icons.Ui("power").ToImage(IconSize.Large), power.Saying(Format(oldCP)), gain });
+        // The gain stands apart from the row, on the toast's shoulder, so that the toast keeps its shape when it rises away.
+        Add([new Row(Space.Small) { Icons.Ui("power").ToImage(IconSize.Large), power.Saying(Format(oldCP)) }, gain.Anchored(Anchor.TopRight)]);
         this.Run(Present(oldCP, newCP, rest));
     }
 
