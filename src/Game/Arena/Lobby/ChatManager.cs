@@ -107,6 +107,9 @@ public sealed class ChatManager : SingletonComponent<ChatManager>, IChatListener
     {
         Log.Info("Disconnected from chat server");
 
+        // Trusting a line that is gone would leave the next entry to a lobby that nobody hears.
+        isConnect = false;
+
         // The lobby is closed to a banned account, and a player who is playing learns of the ban here.
         if (!isLeaving)
             SessionGuard.CheckBan();

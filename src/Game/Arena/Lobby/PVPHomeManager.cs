@@ -2,6 +2,7 @@ using Hatchvale.Game.Arena.Boards;
 using Hatchvale.Game.Arena.Match;
 using Hatchvale.Game.Arena.Quests;
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Account;
 using Hatchvale.Game.Core.Cloud;
 using Hatchvale.Game.Services.Adverts;
 using Hatchvale.Protocol.Records;
@@ -96,6 +97,7 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
         Match.OpponentInfoReceived.Subscribe(this, matching.ShowOpponent);
         Match.SearchFailed.Subscribe(this, HandleSearchFailed);
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, HandlePopupClose);
+        SessionGuard.Banned.Subscribe(this, LeaveForBan);
     }
 
     private void DisplayPvPTeam()
@@ -164,6 +166,13 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
     {
         this.Cancel(nameof(LeaveForIdling));
         this.After(IdleSeconds, LeaveForIdling, nameof(LeaveForIdling));
+    }
+
+    // The arena is closed to the account now; the ban's own message follows, on top in the town.
+    private static void LeaveForBan()
+    {
+        PopupManagerNol.Instance.CloseAllPopup();
+        Back();
     }
 
     private static void LeaveForIdling()

@@ -9,6 +9,11 @@ namespace Hatchvale.Game.Core.Account;
 /// <summary>Stands before every cloud push: only the device that holds the account may write, and nobody for a banned one.</summary>
 public static class SessionGuard
 {
+    private static Signal? banned;
+
+    /// <summary>The player has just been signed out for a ban, and is told so next, above whatever this leaves open.</summary>
+    public static Signal Banned => banned ??= new Signal();
+
     private static CloudDatabaseManager Database => CloudServiceManager.Instance.GetDatabaseManager();
 
     public static void PushIfAllowed()
@@ -80,6 +85,7 @@ public static class SessionGuard
     {
         PlayerData.Instance.accsst = SessionState.BannedStatus;
         SignOut();
+        Banned.Raise();
         var links = GameSettings.Current.Community;
         NotifyPopup.Instance.Show(
             Localization.Get("opps"), Localization.Get("somethingwrong"),

@@ -30,6 +30,10 @@ public sealed partial class UIManager
             return;
         }
 
+        // A message that came with the player, such as a ban, is read first; the windows wait for the next visit.
+        if (NotifyPopup.Current is not null)
+            return;
+
         // The first chapter can bring the level for offers, and one would cover the rest of the tutorial.
         if (IsPastTutorial && Player.GetLevel() >= FirstOfferLevel)
         {

@@ -125,16 +125,36 @@ public class LobbyTests
         Assert.Equal("3 1", bob.Heard[^1].Text);
     }
 
-    [Fact]
-    public void A_player_banned_while_playing_is_told_on_entering_the_arena()
+    // With rank points to publish, the refused board row tells of the ban too, and the player must still be told only once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void A_player_banned_while_playing_is_told_on_entering_the_arena_and_taken_back_to_town(int rankPoints)
     {
-        using var game = TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).SignIn().CloseWindows();
+        using var game = TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5).WithRankPoints(rankPoints)).SignIn().CloseWindows();
         game.Server.Write(RecordPaths.SessionState + game.Player.userID, new SessionState(true, game.Player.dvid, SessionState.BannedStatus));
 
-        game.Tap("arena").WaitForScene(Const.SCENE_PVP_HOME).AwaitAnswers().Wait(1).AwaitAnswers();
+        game.Tap("arena").WaitUntil(() => game.Scene == Const.SCENE_PVP_HOME, "the arena").WaitForScene(Const.SCENE_HOME).AwaitAnswers().Wait(2);
 
+        Assert.IsType<NotifyPopup>(PopupManagerNol.Instance.Top);
         Assert.True(game.ShowsKey("somethingwrong"));
         Assert.Equal((false, SessionState.BannedStatus), (game.Player.isLoggedin, game.Player.accsst));
+        Assert.False(game.Tap("NotifyPopup/close").Wait(1).IsOpen<NotifyPopup>());
+        Assert.Equal(Const.SCENE_HOME, game.Scene);
+    }
+
+    [Fact]
+    public void A_line_dropped_in_the_arena_is_connected_again_on_the_next_entry()
+    {
+        using var game = InArena();
+        game.Server.IsDown = true;
+        game.Wait(1).Server.IsDown = false;
+
+        // Back from a match: the lobby is entered again without having been left.
+        SceneManager.Load(Const.SCENE_PVP_HOME);
+        game.WaitForScene(Const.SCENE_PVP_HOME).AwaitNetwork(() => ChatManager.Instance.isConnect);
+        new ScriptedPeer(game, "bob").Appear();
+        Assert.True(game.Shows("Online: 2"));
     }
 
     private static TestGame InArena() => TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).EnterArena();
