@@ -16,6 +16,8 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
 
     private const string PublishedPointsKey = "lastpvppoint";
 
+    private bool hasLeft;
+
     /// <summary>The player's card for the next match.</summary>
     public PvPTrainerInfo pvpInfo { get; private set; } = new();
 
@@ -82,8 +84,9 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
 
     private static void ShowQuest() => PopupQuestArena.Instance.Show();
 
-    private static void Back()
+    private void Back()
     {
+        hasLeft = true;
         Match.CancelMatch();
         Lobby.Disconnect();
         UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
@@ -169,13 +172,16 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
     }
 
     // The arena is closed to the account now; the ban's own message follows, on top in the town.
-    private static void LeaveForBan()
+    private void LeaveForBan()
     {
+        // Leaving already, the save on the way out can be what finds the ban.
+        if (hasLeft)
+            return;
         PopupManagerNol.Instance.CloseAllPopup();
         Back();
     }
 
-    private static void LeaveForIdling()
+    private void LeaveForIdling()
     {
         if (Match.IsUnderWay)
             return;

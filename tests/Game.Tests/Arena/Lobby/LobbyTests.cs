@@ -144,6 +144,21 @@ public class LobbyTests
     }
 
     [Fact]
+    public void A_ban_found_by_the_save_on_the_way_out_of_the_arena_loads_the_town_once()
+    {
+        using var game = InArena();
+        game.Server.Write(RecordPaths.SessionState + game.Player.userID, new SessionState(true, game.Player.dvid, SessionState.BannedStatus));
+
+        var curtains = new List<int>();
+        game.Wait(6).Tap("back");
+        for (var frame = 0; frame < 60; frame++)
+            curtains.Add(game.Wait(Sandbox.FrameSeconds).All<PopupTransaction>().Count());
+
+        Assert.Equal(1, curtains.Max());
+        Assert.True(game.WaitForScene(Const.SCENE_HOME).ShowsKey("somethingwrong"));
+    }
+
+    [Fact]
     public void A_line_dropped_in_the_arena_is_connected_again_on_the_next_entry()
     {
         using var game = InArena();
