@@ -14,6 +14,8 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
     private readonly Queue<DialogEntry> lines = [];
     private Action? onClose;
     private string portrait = "";
+    private bool closing;
+    private bool steppedAside;
 
     public DialogManager()
     {
@@ -37,12 +39,26 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
     public void Init(IEnumerable<DialogEntry> conversation, Action? dialogClose, IReadOnlyDictionary<int, object[]>? arguments = null)
     {
         this.Cancel();
-        (Active, Interactable, Opacity, onClose) = (true, true, 0, dialogClose);
-        this.FadeTo(1, CloseSeconds / 2);
+        (Active, Interactable, Opacity, onClose, closing) = (true, true, 0, dialogClose, false);
+        StepAside(NotifyPopup.Current is not null);
         lines.Clear();
         foreach (var (index, line) in conversation.Index())
             lines.Enqueue(arguments?.GetValueOrDefault(index) is { } values ? line with { dialog = string.Format(line.dialog, values) } : line);
         GetNextLine();
+    }
+
+    // A message box, such as the news of a restored save, is read first: the story steps aside until it is closed.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!closing && NotifyPopup.Current is not null != steppedAside)
+            StepAside(!steppedAside);
+    }
+
+    private void StepAside(bool aside)
+    {
+        (steppedAside, IgnoresInput) = (aside, aside);
+        this.FadeTo(aside ? 0 : 1, CloseSeconds / 2);
     }
 
     private static void Beckon(Image arrow)
@@ -81,7 +97,7 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
 
     private void Close()
     {
-        Interactable = false;
+        (closing, Interactable) = (true, false);
         this.FadeTo(0, CloseSeconds).Then(() =>
         {
             Active = false;

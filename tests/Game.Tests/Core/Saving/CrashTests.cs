@@ -36,6 +36,23 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_restored_save_is_told_before_the_professor_speaks_over_it()
+    {
+        using var game = TestGame.NewPlayer();
+        game.FollowTutorial(() => game.IsVisible("DialogManager"));
+        game.Player.Save(checkCooldown: false, pushCloud: false);
+        game.Player.Save(checkCooldown: false, pushCloud: false);
+        SaveFile.WaitForWrites();
+        var newest = DataFolder.PathOf(SaveFile.Name);
+        File.WriteAllBytes(newest, File.ReadAllBytes(newest)[..100]);
+
+        game.Kill().WaitUntil(() => game.IsOpen<NotifyPopup>(), "the message box");
+
+        Assert.True(game.Wait(1).CanTap("yes"));
+        game.Tap("yes").WaitUntil(() => game.IsVisible("DialogManager"), "the professor");
+    }
+
+    [Fact]
     public void A_full_disk_is_told_once_while_saves_fail_and_again_after_one_has_succeeded()
     {
         using var game = TestGame.AtHome();
