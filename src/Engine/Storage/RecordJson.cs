@@ -23,6 +23,9 @@ public static class RecordJson
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>The UTF-8 bytes of <see cref="ToJson"/>, written straight out: a large record's text is never built.</summary>
+    public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
     /// <summary>The record in <paramref name="json"/>, or null when the text is empty or is not such a record.</summary>
     public static T? FromJson<T>(string? json) where T : class
     {

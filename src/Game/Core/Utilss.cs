@@ -27,18 +27,16 @@ public static class Utilss
     public static string GetString(byte[] bytes) => Encoding.Unicode.GetString(bytes);
 
     /// <summary>The text enciphered, as Base64; empty on failure.</summary>
-    public static string EnCryptMD5(string plainText, string key) => GetString(EnCryptToBytes(plainText, key));
+    public static string EnCryptMD5(string plainText, string key) => GetString(EnCryptToBytes(Encoding.UTF8.GetBytes(plainText), key));
 
-    /// <summary><see cref="GetBytes"/> of <see cref="EnCryptMD5"/>, without the large texts in between; empty on failure.</summary>
-    public static byte[] EnCryptToBytes(string plainText, string key)
+    /// <summary><see cref="GetBytes"/> of <see cref="EnCryptMD5"/> of a text given in UTF-8, without the large texts in between; empty on failure.</summary>
+    public static byte[] EnCryptToBytes(byte[] plain, string key)
     {
-        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(plainText));
-        var length = Encoding.UTF8.GetBytes(plainText, plain);
-        var cipherLength = ParallelEcb.EncryptedLength(length);
+        var cipherLength = ParallelEcb.EncryptedLength(plain.Length);
         var enciphered = ArrayPool<byte>.Shared.Rent(cipherLength);
         try
         {
-            ParallelEcb.Encrypt(SaveKey(key), plain, length, enciphered);
+            ParallelEcb.Encrypt(SaveKey(key), plain, plain.Length, enciphered);
 
             // Base64 is written straight into the file's UTF-16 code units, low byte first as on every platform .NET runs on.
             var bytes = new byte[(cipherLength + 2) / 3 * 4 * sizeof(char)];
@@ -51,7 +49,6 @@ public static class Utilss
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(plain);
             ArrayPool<byte>.Shared.Return(enciphered);
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Workbench.Monkey;
@@ -52,7 +53,7 @@ internal sealed class SaveWatch
         heldSince = null;
         lines.Clear();
         var onDisk = Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(DataFolder.PathOf(SaveFile.Name))), GameSettings.Current.SaveKey);
-        if (due is not null && onDisk != due)
+        if (due is not null && onDisk != Encoding.UTF8.GetString(due))
             throw new GameFaultException("After a kill, the save on disk is not the record that was last saved.");
         game.Launch();
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Game.Core.Player;
@@ -43,19 +44,22 @@ public sealed partial class PlayerData
     /// <summary>The text that the save file and the cloud hold, with the working state folded in.</summary>
     public string ToJson()
     {
-        inventory = inventoryManager.WriteInventory();
-        inventoryMonster = inventoryManager.WriteInventoryMonster();
-        inventoryTreasure = inventoryManager.WriteInventoryTreasure();
-        zentadex = [.. sortedDex.Values];
-        pvpTeam.StoreIds();
+        FoldInWorkingState();
         return RecordJson.ToJson(this);
+    }
+
+    /// <summary>The UTF-8 bytes of <see cref="ToJson"/>, as the save file takes them, without building the text.</summary>
+    public byte[] ToUtf8Json()
+    {
+        FoldInWorkingState();
+        return RecordJson.ToUtf8Json(this);
     }
 
     /// <summary>
     /// The text of this record's last save, so that the cloud mirrors what is on disk without a second serialisation;
     /// a record not yet saved is serialised now.
     /// </summary>
-    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? json : ToJson();
+    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? Encoding.UTF8.GetString(json) : ToJson();
 
     public void UpdateSaveCooldownTime()
     {
@@ -63,6 +67,15 @@ public sealed partial class PlayerData
             mCooldownSaveData -= Time.Delta;
         if (mCooldownSaveData <= 0 && owed != default)
             Save(checkCooldown: false, pushCloud: owed.Cloud);
+    }
+
+    private void FoldInWorkingState()
+    {
+        inventory = inventoryManager.WriteInventory();
+        inventoryMonster = inventoryManager.WriteInventoryMonster();
+        inventoryTreasure = inventoryManager.WriteInventoryTreasure();
+        zentadex = [.. sortedDex.Values];
+        pvpTeam.StoreIds();
     }
 
     private static void ShowOfflineMessage() => NotifyPopup.Instance.Show(

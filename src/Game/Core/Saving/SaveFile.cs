@@ -20,11 +20,14 @@ public static class SaveFile
     /// <summary>Whether the last read came back to the save before the newest, which is then missing until it is written again.</summary>
     public static bool WasRestored { get; private set; }
 
-    /// <summary>The JSON of the last save handed to the disk, which is what a crash from now on comes back to.</summary>
-    public static string? LastQueued { get; private set; }
+    /// <summary>The JSON of the last save handed to the disk, in UTF-8, which is what a crash from now on comes back to.</summary>
+    public static byte[]? LastQueued { get; private set; }
 
     /// <summary>The record that <see cref="LastQueued"/> was taken from.</summary>
     public static PlayerData? LastQueuedRecord { get; private set; }
+
+    /// <summary>Runs on the worker before each write, which is skipped when it answers false: a test's slow disk, or its crash.</summary>
+    public static Func<bool>? Gate { get; set; }
 
     private static SaveWriter Writer => writer ??= new SaveWriter(Encode, SaveNotices.Written);
 
@@ -60,8 +63,20 @@ public static class SaveFile
     {
         if (IsLocked)
             return;
-        (LastQueued, LastQueuedRecord) = (record.ToJson(), record);
+        (LastQueued, LastQueuedRecord) = (record.ToUtf8Json(), record);
         Writer.Queue(LastQueued);
+    }
+
+    /// <summary>
+    /// A wait that ends once the saves handed to the disk so far are written, or have failed and been told: what a roll decided
+    /// is revealed after it, so that a crash cannot roll it again.
+    /// </summary>
+    public static Wait Landed()
+    {
+        if (writer is not { } current)
+            return Wait.NextFrame;
+        var newest = current.Newest;
+        return Wait.Until(() => current.HasSettled(newest));
     }
 
     public static void ClearNotice() => Notice = null;
@@ -114,5 +129,5 @@ public static class SaveFile
         }
     }
 
-    private static byte[] Encode(string json) => Utilss.EnCryptToBytes(json, GameSettings.Current.SaveKey);
+    private static byte[] Encode(byte[] json) => Utilss.EnCryptToBytes(json, GameSettings.Current.SaveKey);
 }

@@ -4,17 +4,37 @@ namespace Hatchvale.Game.Core.Saving;
 /// Enciphers and writes saves on a worker thread, so that no frame waits for the disk. A save queued while another is being
 /// written replaces any that is still waiting: the newest wins. The outcome reaches the game on a later frame.
 /// </summary>
-internal sealed class SaveWriter(Func<string, byte[]> encode, Action<string?> written)
+internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> written)
 {
     private readonly object gate = new();
-    private string? waiting;
+    private byte[]? waiting;
     private bool running;
 
-    public void Queue(string json)
+    // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried.
+    private long queued, settled, waitingNumber;
+
+    /// <summary>The number of the newest save queued.</summary>
+    public long Newest
+    {
+        get
+        {
+            lock (gate)
+                return queued;
+        }
+    }
+
+    /// <summary>Whether save <paramref name="number"/> has been written, or has failed and been told.</summary>
+    public bool HasSettled(long number)
+    {
+        lock (gate)
+            return settled >= number;
+    }
+
+    public void Queue(byte[] json)
     {
         lock (gate)
         {
-            waiting = json;
+            (waiting, waitingNumber) = (json, ++queued);
             if (running)
                 return;
             running = true;
@@ -39,16 +59,20 @@ internal sealed class SaveWriter(Func<string, byte[]> encode, Action<string?> wr
         try
         {
             string? error = null;
-            while (Take() is { } json)
-                error = Write(json);
+            while (Take() is var (json, number))
+            {
+                error = SaveFile.Gate?.Invoke() == false ? null : Write(json);
+                Settle(number);
+            }
+
             return error;
         }
         catch
         {
-            // A bug, which the main thread reports; a waiting quit must not hang on it.
+            // A bug, which the main thread reports; a waiting quit, or a reveal waiting for its save, must not hang on it.
             lock (gate)
             {
-                (waiting, running) = (null, false);
+                (waiting, running, settled) = (null, false, queued);
                 Monitor.PulseAll(gate);
             }
 
@@ -56,7 +80,7 @@ internal sealed class SaveWriter(Func<string, byte[]> encode, Action<string?> wr
         }
     }
 
-    private string? Take()
+    private (byte[] Json, long Number)? Take()
     {
         lock (gate)
         {
@@ -66,13 +90,20 @@ internal sealed class SaveWriter(Func<string, byte[]> encode, Action<string?> wr
             {
                 running = false;
                 Monitor.PulseAll(gate);
+                return null;
             }
 
-            return json;
+            return (json, waitingNumber);
         }
     }
 
-    private string? Write(string json)
+    private void Settle(long number)
+    {
+        lock (gate)
+            settled = number;
+    }
+
+    private string? Write(byte[] json)
     {
         var bytes = encode(json);
         if (bytes.Length == 0)

@@ -25,6 +25,6 @@ public sealed class SaveCipherTests
         Assert.Equal(Convert.ToBase64String(onePass), enciphered);
         Assert.Equal(8 * (length / 8 + 1), onePass.Length);
         Assert.Equal(text, Utilss.DeCryptMD5(enciphered, Key));
-        Assert.Equal(Utilss.GetBytes(enciphered), Utilss.EnCryptToBytes(text, Key));
+        Assert.Equal(Utilss.GetBytes(enciphered), Utilss.EnCryptToBytes(Encoding.UTF8.GetBytes(text), Key));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Hatchvale.Game.Core.Saving;
 
@@ -54,6 +55,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((12, 3400, "불꽃"), (game.Record.GetLevel(), Gold, game.Record.OwnedMonsters.First().name));
         Assert.Equal(GIFT_TYPE.ARENA_GIFT_LEVEL_3, game.Record.GetAllTreasure().Single().gt);
         Assert.Same(game.Record.barns[0].monster[1], game.Record.pvpTeam.teamData[1]);
+    }
+
+    [Fact]
+    public void A_mid_game_record_goes_to_disk_as_the_very_bytes_of_its_text()
+    {
+        // Names that need escaping or more than one byte a character, where a writer of its own could part from the text's form.
+        game.Player.MidGame(name: "Ju\"ni<per> 불꽃 🐉\\").Saved();
+        game.Record.OwnedMonsters.First().name = "ドラゴン\n\u00e9";
+
+        Assert.Equal(Encoding.UTF8.GetBytes(game.Record.ToJson()), game.Record.ToUtf8Json());
+        game.Record.Save(checkCooldown: false, pushCloud: false);
+        Assert.Equal(Utilss.GetBytes(Utilss.EnCryptMD5(game.Record.ToJson(), GameSettings.Current.SaveKey)), File.ReadAllBytes(game.SavePath));
     }
 
     [Theory]
