@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Core.Startup;
 
 namespace Hatchvale.Harness;
@@ -74,6 +75,10 @@ public sealed partial class TestGame : Sandbox
         // A real server answers in real time, which the manual clock would otherwise outrun.
         if (MainThread.IsWaiting)
             Thread.Sleep(Server is MemoryServer ? 1 : 15);
+
+        // A save lands within a frame on a real disk; here it always does, unless a test holds the writer back.
+        if (SaveFile.Gate is null)
+            SaveFile.WaitForWrites();
         StepAlone();
         Beside?.Invoke();
     }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Detail;
 
 namespace Hatchvale.Game.Monsters.Eggs;
@@ -34,6 +35,9 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
     private IEnumerator<Wait> Reveal(EGG_TYPE eggType, OpenEggResult result, HatchStage stage)
     {
         tapToOpen.Active = pity.Active = false;
+
+        // The hatch was saved when the window opened; it is shown once that save is on disk, so a crash cannot roll it again.
+        yield return SaveFile.Landed();
         stage.Crack();
         yield return Wait.Seconds(1.5f);
 

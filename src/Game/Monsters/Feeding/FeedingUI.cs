@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Detail;
 using Hatchvale.Game.Shell.Rewards;
 using Hatchvale.Game.Shell.Sound;
@@ -75,9 +76,10 @@ public sealed partial class FeedingUI : ActionTab
     {
         potential.Reroll(Player);
 
-        // At once, so that a crash cannot give the roll back to be tried again.
+        // At once, and shown once it is on disk, so that a crash cannot give the roll back to be tried again.
         Player.Save(checkCooldown: false, pushCloud: false);
         GlobalEventManager.Instance.feedingMonster.Raise(Monster);
+        yield return SaveFile.Landed();
 
         ShowLocks();
         View.UpdateInfo();

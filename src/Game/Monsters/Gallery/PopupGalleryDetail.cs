@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Monsters.Gallery;
@@ -50,15 +51,24 @@ internal sealed partial class PopupGalleryDetail : Panel
         if (!UIManager.Instance.TryPay(new Item(ITEM.SEALING_CHARM, FinalCost)))
             return;
         GalleryBonuses.RandomAll(id, [.. bonuses.Select(row => row.IsOn)]);
+
+        // A double tap would pay again and roll over values that nobody has seen.
+        btnReset.Interactable = false;
+        this.Run(IRevealRoll());
+    }
+
+    // The roll is saved as it is made, and shown once that save is on disk, so that a crash cannot offer it again.
+    private IEnumerator<Wait> IRevealRoll()
+    {
+        yield return SaveFile.Landed();
         UpdateUIStat();
+
         // Over the sealed monsters, where it leaves the rolled values in sight.
         UIManager.Instance.ShowPowerup(over: sealedWell);
         foreach (var row in bonuses.Where(row => !row.IsOn))
             row.FlashFor(RollSeconds);
-
-        // A double tap would pay again and roll over values that nobody has seen.
-        btnReset.Interactable = false;
-        this.After(RollSeconds, () => btnReset.Interactable = true);
+        yield return Wait.Seconds(RollSeconds);
+        btnReset.Interactable = true;
     }
 
     private void EquipGallery()

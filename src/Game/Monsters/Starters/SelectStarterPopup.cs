@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 namespace Hatchvale.Game.Monsters.Starters;
 
 /// <summary>The first choice of the game: three monsters in a meadow, and no way out but to take one along.</summary>
@@ -37,6 +38,9 @@ public sealed partial class SelectStarterPopup : SingletonPopup<SelectStarterPop
     private void PickMonster()
     {
         Starter.All[selectedId].Adopt();
-        Hide();
+
+        // The pick goes on once it is on disk, so that a crash cannot offer it, and its roll, again.
+        confirmBtn.Active = false;
+        this.After(SaveFile.Landed(), Hide);
     }
 }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 namespace Hatchvale.Game.Shell.Rewards;
 
 /// <summary>Lists the player's arena chests, each with a button that opens one.</summary>
@@ -37,9 +38,9 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
         Player.ConsumeItem(new ItemTreasure(chest.gt));
         Player.AddItems(prizes);
 
-        // Saved before the reveal, so that a crash cannot leave the chest to be rolled again.
+        // Shown once it is on disk, so that a crash cannot leave the chest to be rolled again.
         Player.Save(checkCooldown: false, pushCloud: true);
-        UIManager.Instance.ShowReward(prizes);
+        this.After(SaveFile.Landed(), () => UIManager.Instance.ShowReward(prizes));
         Init();
     }
 }

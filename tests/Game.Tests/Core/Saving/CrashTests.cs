@@ -19,6 +19,45 @@ public sealed class CrashTests
         Assert.Equal((4 * GoldPerChest, 0), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Count));
     }
 
+    [Theory]
+    [InlineData("chest")]
+    [InlineData("egg")]
+    public void A_roll_is_shown_only_once_it_is_on_disk_and_a_crash_before_leaves_it_unrolled(string roll)
+    {
+        var (chest, egg) = (new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 2 }, Item.Egg(EGG_TYPE.RARE, 2));
+        using var game = TestGame.AtHome(player => player.WithMonster(0, 10).With(chest, egg));
+        var before = (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q, game.Player.GetItemQuantity(egg), game.Player.OwnedMonsters.Count());
+        bool Revealed() => game.IsVisible(roll == "chest" ? "RewardShowCase" : "claim");
+        void Roll()
+        {
+            if (roll == "chest")
+                game.Tap("home_treasure").Tap("open-1");
+            else
+                game.Tap("egg-house").Tap("egg-RARE/open").Tap("hatch");
+        }
+
+        using (var disk = new HeldSaves())
+        {
+            Roll();
+            game.Wait(6);
+            Assert.False(Revealed());
+            disk.Lose();
+            game.Kill();
+        }
+
+        Assert.Equal(before, (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q, game.Player.GetItemQuantity(egg), game.Player.OwnedMonsters.Count()));
+
+        using (var disk = new HeldSaves())
+        {
+            game.CloseWindows();
+            Roll();
+            game.Wait(1);
+            Assert.False(Revealed());
+            disk.Release();
+            game.WaitUntil(Revealed, "the reveal once the save has landed", seconds: 10);
+        }
+    }
+
     [Fact]
     public void A_damaged_save_gives_back_the_one_before_and_the_message_box_says_so()
     {

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Fusion.Rules;
 using Hatchvale.Game.Monsters.Fusion.Stations;
 
@@ -47,6 +48,8 @@ internal sealed class SacrificeUI : Workshop
 
         yield return Gather(cauldron, light, seconds: 1);
 
+        // The orbs were saved as the monster went; they are shown once that save is on disk.
+        yield return SaveFile.Landed();
         Reveal(cauldron);
         cauldron.Yield(gain);
         yield return Wait.Seconds(2);
