@@ -19,6 +19,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> tapsOn = [];
     private readonly SaveWatch saves = new(game);
+    private readonly PayWatch pays = new(game);
 
     /// <summary>How often each upheaval has happened, to show that a run has been through them all.</summary>
     public Dictionary<string, int> Upheavals { get; } = [];
@@ -30,6 +31,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
 
     public void Act()
     {
+        pays.Before();
         switch (random.Next(1000))
         {
             case < 2: Count("restarts", "restart", () => game.Restart()); break;
@@ -48,6 +50,7 @@ internal sealed class RandomPlayer(TestGame game, int seed, string? account = nu
         // Often no time at all, which is how a tap lands in the middle of an animation.
         game.Wait(random.Next(3) == 0 ? 0 : random.NextSingle() * 0.6f);
         saves.Check();
+        pays.Check();
     }
 
     private static List<Node> Controls(TestGame game) =>

@@ -11,10 +11,17 @@ public sealed class RewardShowCase : Box
     private readonly Action? onComplete;
     private readonly Tappable tapObject;
 
+    /// <summary>What it shows, before any bonus.</summary>
+    public IReadOnlyList<Item> Items { get; }
+
+    /// <summary>The multiplier that it shows on every item, or <see cref="UIManager.NoBonus"/>.</summary>
+    public int Bonus { get; }
+
     public RewardShowCase(List<Item> items, Action? onComplete, int bonus, bool hasVIPBonus, string title, string description)
         : base(Palette.Well.WithAlpha(0.95f))
     {
         (Name, BlocksInput, Opacity, this.onComplete) = (nameof(RewardShowCase), true, 0, onComplete);
+        (Items, Bonus) = (items, bonus);
         var few = items.Count <= FewItems;
         var cells = items.ConvertAll(item => new RevealCell(item, few ? 192 : 136));
         var ribbon = new Ribbon(Labels.Title().Saying(title)) { Tone = Palette.Gold };
