@@ -47,6 +47,9 @@ public sealed class TutorialSequence : Node
     private static Node? FindReady(string name) => SceneManager.Current.Descendants()
         .LastOrDefault(node => node.Name == name && node is { IsActiveInTree: true, AcceptsInput: true } and not Button { Enabled: false });
 
+    // A screen that opens where the next step begins, as the story does when it returns to the last chapter, has passed this one.
+    private bool IsPassed() => steps.TryPeek(out var next) && next.Control is not null && FindReady(next.Control) is not null;
+
     private static Node Bubble(TutorialStep step, bool atTop) => Panels.Paper().Padded(Space.Medium).Holding(new Row(Space.Medium)
     {
         new FramedPicture().Show(Rig.Get("characters/guide").Portrait(), RARITY.RARE, isPortrait: true).Sized(IconSize.Huge),
@@ -78,11 +81,12 @@ public sealed class TutorialSequence : Node
         Node? control = null;
         do
             yield return Wait.RealSeconds(0.25f);
-        while (step.Control is not null && (control = FindReady(step.Control)) is null && Time.RealElapsed < giveUpAt);
+        while (step.Control is not null && (control = FindReady(step.Control)) is null && !IsPassed() && Time.RealElapsed < giveUpAt);
 
         if (step.Control is not null && control is null)
         {
-            Log.Fault($"The tutorial found no control \"{step.Control}\".");
+            if (!IsPassed())
+                Log.Fault($"The tutorial found no control \"{step.Control}\".");
             NextStep();
             yield break;
         }

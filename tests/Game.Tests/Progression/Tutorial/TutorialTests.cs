@@ -56,6 +56,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_quit_on_the_chapter_step_is_pointed_at_play_as_soon_as_the_story_returns_to_the_chapter()
+    {
+        using var game = TestGame.NewPlayer();
+        game.TapsAtOnce = true;
+        game.FollowTutorial(() => game.Pointed?.Name == "play").Kill();
+
+        game.FollowTutorial(() => game.Scene == Const.SCENE_STORY);
+        game.WaitUntil(() => game.Pointed?.Name == "play", "the hand on play", seconds: 1);
+        Assert.False(game.ShowsKey("tut_arc"));
+        game.Tap("play").WaitUntil(() => game.IsOpen<TeamSelectPopup>());
+    }
+
+    [Fact]
     public void The_small_i_on_the_pointed_move_explains_it_and_only_the_move_itself_plays_it()
     {
         using var game = TestGame.NewPlayer();
