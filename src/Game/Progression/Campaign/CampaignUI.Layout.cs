@@ -10,7 +10,7 @@ public sealed partial class CampaignUI
     private readonly Image difficultyIcon = new Image().Sized(IconSize.Medium + Space.Small);
     private readonly Label chapterName = Labels.Heading().Left();
     private readonly Label chapterNumber = Labels.Tag().Left().Colored(Palette.Highlight);
-    private readonly PriceTag discovered = new(IconSize.Small);
+    private readonly PriceTag discovered = new PriceTag(IconSize.Small).Named("discovered");
     private readonly PriceTag stepCost = new(IconSize.Small);
 
     public CampaignUI()

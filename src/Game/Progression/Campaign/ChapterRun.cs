@@ -37,10 +37,8 @@ public sealed class ChapterRun
     /// <summary>What finishing with every node discovered pays now; null until then, and once it has been taken.</summary>
     public Item[]? DiscoveryBonus => !state.getDiscoveryReward && IsFullyDiscovered ? Rewards.discoverReward : null;
 
-    /// <summary>The share of the trail explored. The start is where every run stands, not a discovery, so a new trail reads 0%.</summary>
-    public int DiscoveredPercent => state.getDiscoveryReward || IsFullyDiscovered
-        ? 100
-        : state.isDiscovered.Skip(1).Count(seen => seen) * 100 / (state.isDiscovered.Length - 1);
+    /// <summary>The share of the trail explored, counted as the chapter's card counts it, so the two always agree.</summary>
+    public int DiscoveredPercent => state.getDiscoveryReward ? 100 : state.GetCampaignProgress();
 
     private static PlayerData Player => PlayerData.Instance;
 

@@ -45,6 +45,22 @@ public class SelectChapterTests
         Assert.Equal((0, DIFFICULTY.EASY), (CampaignManager.campaignId, CampaignManager.difficulty));
     }
 
+    [Fact]
+    public void A_chapter_card_reads_the_share_explored_that_its_trail_showed()
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(30).WithMonster(2, level: 40));
+        var seen = new List<(string Trail, string Card)>();
+
+        foreach (var steps in new[] { 0, 2 })
+        {
+            var trail = game.StartChapter(0, 0).WalkOn(steps).TextOf("discovered");
+            game.Tap("quit_run").Tap("yes").WaitForScene(Const.SCENE_STORY).OpenChapter(0).Wait(1);
+            seen.Add((trail, game.TextOf("chapter-0").Split(' ')[^1]));
+        }
+
+        Assert.Equal([("16%", "16%"), ("50%", "50%")], seen);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(12, 0, 9)]
