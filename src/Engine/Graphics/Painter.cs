@@ -21,8 +21,14 @@ public sealed class Painter
     /// <summary>Until this node is reached, nothing is drawn: it is going to be painted over.</summary>
     internal Node? Cover { get; set; }
 
+    /// <summary>Whether the cover's own look is already on the screen, so that only its children are left to draw.</summary>
+    internal bool CoverIsDrawn { get; set; }
+
     /// <summary>Where drawing ends: nothing from this node on is drawn.</summary>
     internal Node? Stop { get; set; }
+
+    /// <summary>Whether the stop's own look, without its children, is drawn before drawing ends.</summary>
+    internal bool DrawsStopItself { get; set; }
 
     internal bool HasStopped { get; set; }
 

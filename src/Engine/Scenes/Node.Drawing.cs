@@ -97,25 +97,35 @@ public partial class Node
     {
         if (!Active || Opacity <= 0 || painter.Cover?.IsWithin(this) == false || painter.HasStopped)
             return;
-        if (painter.Stop == this)
+        var isStop = painter.Stop == this;
+        if (isStop && !painter.DrawsStopItself)
         {
             painter.HasStopped = true;
             return;
         }
 
+        var drawsItself = true;
         if (painter.Cover == this)
-            painter.Cover = null;
+            (painter.Cover, drawsItself) = (null, !painter.CoverIsDrawn);
         var saved = painter.Save();
         try
         {
             painter.Transform(LocalMatrix);
             painter.Fade(Opacity);
             painter.Shade(Tint, Flash, Greyscale);
-            OnDraw(painter);
-            if (Clips)
-                painter.Clip(new Rect(Vector2.Zero, Size));
-            painter.Transform(ChildMatrix);
-            DrawChildren(painter);
+            if (drawsItself)
+                OnDraw(painter);
+            if (isStop)
+            {
+                painter.HasStopped = true;
+            }
+            else
+            {
+                if (Clips)
+                    painter.Clip(new Rect(Vector2.Zero, Size));
+                painter.Transform(ChildMatrix);
+                DrawChildren(painter);
+            }
         }
         catch (Exception exception)
         {

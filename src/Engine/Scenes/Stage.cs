@@ -121,12 +121,12 @@ public static class Stage
     {
         canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, PixelScale);
-        Painter.Cover = ActiveNodes.FindLast(static node => node.HidesTheScreen);
+        (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes.FindLast(static node => node.HidesTheScreen), false);
         var veil = ActiveNodes.FindLastIndex(static node => node.StillsWhatIsBehind);
         if (veil < 0 || (Painter.Cover is not null && ActiveNodes.IndexOf(Painter.Cover) > veil))
             StillBehind.Forget();
-        else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes[veil]))
-            Painter.Cover = ActiveNodes[veil];
+        else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes[veil], out var holdsVeil))
+            (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes[veil], holdsVeil);
 
         Root.Draw(Painter);
         Raster.Trim();

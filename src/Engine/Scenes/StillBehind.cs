@@ -8,6 +8,8 @@ namespace Hatchvale.Engine.Scenes;
 /// siblings or the window changes size. When something behind changes how it looks (a text, a bar, a picture, a part shown
 /// or hidden), the picture is taken again, though not more often than <see cref="RetakeSeconds"/>, so that a counter running
 /// behind a window still leaves most frames cheap. What only moves, such as a drifting cloud, stays where it was.
+/// While the veil itself is at rest its wash is in the picture too, which spares the screen a layer; when it starts to fade, the
+/// picture is taken again without it, and the veil is drawn live until it rests once more.
 /// </summary>
 internal static class StillBehind
 {
@@ -19,11 +21,16 @@ internal static class StillBehind
     private static double keySince;
     private static double takenAt;
     private static bool isStale;
+    private static Look? washIn;
+    private static (Node? Veil, Look Look) lastSeen;
     private static bool cannotTake;
 
-    /// <summary>Draws what lies behind the veil from the kept picture, and says whether it did.</summary>
-    public static bool TryDraw(SKCanvas canvas, Painter painter, Node root, Node veil)
+    /// <summary>Draws what lies behind the veil from the kept picture, and says whether it did and whether the veil is in it.</summary>
+    public static bool TryDraw(SKCanvas canvas, Painter painter, Node root, Node veil, out bool holdsVeil)
     {
+        holdsVeil = false;
+        var look = new Look(veil);
+        var isResting = lastSeen == (veil, look);
         var pixels = canvas.DeviceClipBounds.Size;
         var wanted = (veil, veil.SiblingIndex, SceneManager.Current, pixels, painter.Density);
         if (key != wanted)
@@ -32,10 +39,16 @@ internal static class StillBehind
             (key, keySince) = (wanted, Time.RealElapsed);
         }
 
+        lastSeen = (veil, look);
+
         if (cannotTake || Time.RealElapsed - keySince < SettleSeconds)
             return false;
-        if (picture is null || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
-            Take(canvas, painter, root, veil, pixels);
+        // A wash kept in the picture that no longer matches the veil would show the wrong shade, so it cannot wait its turn.
+        var washIsWrong = picture is not null && washIn is not null && washIn != look;
+        if (picture is not null && washIn is null && isResting)
+            isStale = true;
+        if (picture is null || washIsWrong || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
+            Take(canvas, painter, root, veil, pixels, isResting ? look : null);
         if (picture is null)
             return false;
 
@@ -44,6 +57,7 @@ internal static class StillBehind
         canvas.ResetMatrix();
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         canvas.RestoreToCount(depth);
+        holdsVeil = washIn is not null;
         return true;
     }
 
@@ -57,7 +71,7 @@ internal static class StillBehind
     public static void Forget()
     {
         picture?.Dispose();
-        (picture, key, isStale, cannotTake) = (null, default, false, false);
+        (picture, key, isStale, cannotTake, washIn, lastSeen) = (null, default, false, false, null, default);
     }
 
     /// <summary>Whether the node is drawn before the veil and is not one of the veil's own ancestors, which hold it.</summary>
@@ -76,9 +90,10 @@ internal static class StillBehind
         return false;
     }
 
-    private static void Take(SKCanvas canvas, Painter painter, Node root, Node veil, SKSizeI pixels)
+    private static void Take(SKCanvas canvas, Painter painter, Node root, Node veil, SKSizeI pixels, Look? wash)
     {
-        var info = new SKImageInfo(pixels.Width, pixels.Height);
+        // Opaque, so that drawing it back needs no blending with what is under it.
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using var surface = canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
         if (surface is null)
         {
@@ -90,18 +105,33 @@ internal static class StillBehind
         var density = painter.Density;
         surface.Canvas.Clear(SKColors.Black);
         painter.Begin(surface.Canvas, density);
-        painter.Stop = veil;
+        (painter.Stop, painter.DrawsStopItself) = (veil, wash is not null);
         try
         {
             root.Draw(painter);
         }
         finally
         {
-            painter.Stop = null;
+            (painter.Stop, painter.DrawsStopItself) = (null, false);
             painter.Begin(canvas, density);
         }
 
         picture?.Dispose();
-        (picture, takenAt, isStale) = (surface.Snapshot(), Time.RealElapsed, false);
+        (picture, takenAt, isStale, washIn) = (surface.Snapshot(), Time.RealElapsed, false, wash);
+    }
+
+    /// <summary>How the veil's wash comes out on the screen: what it and the nodes above it do to its colour and place.</summary>
+    private readonly record struct Look(float Opacity, Color Tint, float Flash, bool Greyscale, Rect Place)
+    {
+        public Look(Node veil) : this(1, Color.White, 0, false, veil.ScreenBounds)
+        {
+            for (var node = veil; node is not null; node = node.Parent)
+            {
+                Opacity *= Math.Clamp(node.Opacity, 0, 1);
+                Tint *= node.Tint;
+                Flash = MathF.Max(Flash, node.Flash);
+                Greyscale |= node.Greyscale;
+            }
+        }
     }
 }

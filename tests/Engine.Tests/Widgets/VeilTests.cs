@@ -34,6 +34,31 @@ public class VeilTests : StageTest
         Assert.Equal(SKColors.Lime, Centre());
     }
 
+    [Fact]
+    public void A_dim_veil_darkens_what_lies_behind_it_once_kept_or_live_and_follows_its_fade()
+    {
+        Show(new Box(Color.White));
+        var veil = Show(new Veil(new Color(0, 0, 0, 128)));
+        AssertGrey(127, "drawn live");
+        Settle();
+        AssertGrey(127, "kept with the picture");
+
+        veil.Opacity = 0.5f;
+        Step();
+        AssertGrey(191, "as it starts to fade");
+        veil.Opacity = 0.25f;
+        Step();
+        AssertGrey(223, "as it fades on");
+        Advance(1);
+        AssertGrey(223, "at rest again");
+
+        static void AssertGrey(int expected, string when)
+        {
+            var red = Centre().Red;
+            Assert.True(Math.Abs(red - expected) <= 1, $"{when}, the white behind the veil is {red}, not {expected}");
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
