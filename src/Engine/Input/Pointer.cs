@@ -9,6 +9,7 @@ public static class Pointer
     private static Node? dragged;
     private static Vector2 pressedAt;
     private static bool releaseHeld;
+    private static bool echoed;
 
     public static Vector2 Position { get; private set; }
 
@@ -48,6 +49,14 @@ public static class Pointer
 
     public static void Press()
     {
+        // Some window managers hand a quick click over twice, the copy a fraction of a millisecond behind. A second press on the very
+        // spot of a click still waiting to land in this frame is that copy: no hand clicks twice within a frame.
+        if (releaseHeld && WentDown && Position == pressedAt)
+        {
+            echoed = true;
+            return;
+        }
+
         if (releaseHeld)
             Lift();
         IsDown = WentDown = true;
@@ -66,6 +75,12 @@ public static class Pointer
     /// </summary>
     public static void Release()
     {
+        if (echoed)
+        {
+            echoed = false;
+            return;
+        }
+
         if (WentDown)
             releaseHeld = true;
         else
@@ -97,7 +112,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        IsDown = WentDown = releaseHeld = false;
+        IsDown = WentDown = releaseHeld = echoed = false;
         Hovered = Pressed = dragged = touched = null;
     }
 

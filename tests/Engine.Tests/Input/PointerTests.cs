@@ -44,6 +44,32 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_quick_click_handed_over_twice_in_one_frame_taps_once_and_clicks_in_two_frames_tap_twice()
+    {
+        Show(button);
+        var spot = Stage.Size / 2 + new Vector2(50);
+
+        // Some window managers deliver a quick click twice, the copy a fraction of a millisecond behind the original.
+        Pointer.Move(spot);
+        Pointer.Press();
+        Pointer.Release();
+        Pointer.Press();
+        Pointer.Release();
+        Step();
+        Step();
+        Assert.Equal(1, taps);
+
+        Pointer.Press();
+        Pointer.Release();
+        Step();
+        Pointer.Press();
+        Pointer.Release();
+        Step();
+        Step();
+        Assert.Equal(3, taps);
+    }
+
+    [Fact]
     public void A_tap_follows_the_camera()
     {
         Show(new Camera { Focus = new Vector2(1000, 0), OrthographicSize = Camera.DefaultSize / 2 }.Holding(button.At(1200, 0)));
