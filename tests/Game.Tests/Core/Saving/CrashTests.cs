@@ -1,10 +1,51 @@
 using Hatchvale.Game.Core.Saving;
+using Hatchvale.Game.Monsters;
+using Hatchvale.Game.Monsters.Starters;
 
 namespace Hatchvale.Game.Tests.Core.Saving;
 
 public sealed class CrashTests
 {
     private const int GoldPerChest = 2000;
+
+    private static readonly string[] PotentialBars = [.. Stats.All.Select(stat => $"potential-{Stats.Name(stat)}")];
+    private static readonly string[] BonusValues = [.. Enumerable.Range(0, GD.BonusCount).Select(row => $"bonus-{row}/value")];
+
+    /// <summary>
+    /// Each roll that the player sees revealed: the player it needs, the taps that make it, returning whether its reveal is on
+    /// screen, and what of the record it changes.
+    /// </summary>
+    private static readonly Dictionary<string, Roll> Rolls = new()
+    {
+        ["chest"] = new(
+            player => player.With(new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 2 }),
+            game => Revealing(game.Tap("home_treasure").Tap("open-1"), () => game.IsVisible("RewardShowCase")),
+            game => $"{game.Owned(ITEM.GOLD)} {game.Player.GetAllTreasure().Single().q}"),
+        ["egg"] = new(
+            player => player.WithMonster(0, 10).With(Item.Egg(EGG_TYPE.RARE, 2)),
+            game => Revealing(game.Tap("egg-house").Tap("egg-RARE/open").Tap("hatch"), () => game.IsVisible("claim")),
+            game => $"{game.Owned(ITEM.GOLD)} {game.Player.GetItemQuantity(Item.Egg(EGG_TYPE.RARE))} {game.Player.OwnedMonsters.Count()}"),
+        ["potential"] = new(
+            player => player.WithMonster(0, 5, RARITY.RARE).With(ITEM.CANDY, 10),
+            game => Changing(game.OpenMonster("tab_feed"), "potential_reroll", () => TextsOf(game, PotentialBars)),
+            game => $"{game.Owned(ITEM.CANDY)} {string.Join(',', game.Player.OwnedMonsters.Single().potential)}"),
+        ["sacrifice"] = new(
+            player => player.AtLevel(9).WithMonster(2, 40, RARITY.DIVINE),
+            game => Revealing(game.GoToWorkshop("sacrifice").PlaceSubject().Tap("fusion_sacrifice"), () => game.IsVisible("orbs-gained")),
+            game => $"{game.Player.GetItemQuantity(Item.Orb(2))} {game.Player.OwnedMonsters.Count()}"),
+        ["gallery"] = new(
+            player => player.WithGallery(0, RARITY.DIVINE).With(ITEM.SEALING_CHARM, 20),
+            game => Changing(game.OpenGallery(), "reroll", () => TextsOf(game, BonusValues)),
+            game => $"{game.Owned(ITEM.SEALING_CHARM)} {string.Join(',', game.Player.GetGallery(0).s)}"),
+        ["starter"] = new(
+            _ => { },
+            game =>
+            {
+                SelectStarterPopup.Instance.Show();
+                return Revealing(game.Wait(1).Tap("starter-1").Tap("pick"), () => !game.IsOpen<SelectStarterPopup>());
+            },
+            game => $"{game.Player.OwnedMonsters.Count()} {game.Player.trainerInfo.avatar.id}"),
+    };
 
     [Fact]
     public void Chests_opened_a_second_apart_are_both_kept_through_a_crash_at_any_moment_after()
@@ -19,42 +60,34 @@ public sealed class CrashTests
         Assert.Equal((4 * GoldPerChest, 0), (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Count));
     }
 
+    public static TheoryData<string> RollNames => [.. Rolls.Keys];
+
     [Theory]
-    [InlineData("chest")]
-    [InlineData("egg")]
-    public void A_roll_is_shown_only_once_it_is_on_disk_and_a_crash_before_leaves_it_unrolled(string roll)
+    [MemberData(nameof(RollNames))]
+    public void A_roll_is_shown_only_once_it_is_on_disk_and_a_crash_before_leaves_it_unrolled(string name)
     {
-        var (chest, egg) = (new ItemTreasure(GIFT_TYPE.ARENA_GIFT_LEVEL_1) { q = 2 }, Item.Egg(EGG_TYPE.RARE, 2));
-        using var game = TestGame.AtHome(player => player.WithMonster(0, 10).With(chest, egg));
-        var before = (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q, game.Player.GetItemQuantity(egg), game.Player.OwnedMonsters.Count());
-        bool Revealed() => game.IsVisible(roll == "chest" ? "RewardShowCase" : "claim");
-        void Roll()
-        {
-            if (roll == "chest")
-                game.Tap("home_treasure").Tap("open-1");
-            else
-                game.Tap("egg-house").Tap("egg-RARE/open").Tap("hatch");
-        }
+        var (setup, makeAndWatch, state) = Rolls[name];
+        using var game = TestGame.AtHome(setup);
+        var before = state(game);
 
         using (var disk = new HeldSaves())
         {
-            Roll();
+            var revealed = makeAndWatch(game);
             game.Wait(6);
-            Assert.False(Revealed());
+            Assert.False(revealed());
             disk.Lose();
             game.Kill();
         }
 
-        Assert.Equal(before, (game.Owned(ITEM.GOLD), game.Player.GetAllTreasure().Single().q, game.Player.GetItemQuantity(egg), game.Player.OwnedMonsters.Count()));
+        Assert.Equal(before, state(game));
 
         using (var disk = new HeldSaves())
         {
-            game.CloseWindows();
-            Roll();
+            var revealed = makeAndWatch(game.CloseWindows());
             game.Wait(1);
-            Assert.False(Revealed());
+            Assert.False(revealed());
             disk.Release();
-            game.WaitUntil(Revealed, "the reveal once the save has landed", seconds: 10);
+            game.WaitUntil(revealed, "the reveal once the save has landed", seconds: 10);
         }
     }
 
@@ -110,4 +143,19 @@ public sealed class CrashTests
         Assert.Equal([true, false, false, true], new[] { true, true, false, true }.Select(ToldAfterSaving));
         Assert.False(Path.Exists(temporary));
     }
+
+    /// <summary>Takes the roll, made by the taps that came before, as revealed once it holds.</summary>
+    private static Func<bool> Revealing(TestGame _, Func<bool> revealed) => revealed;
+
+    /// <summary>Taps a button, and takes the roll as revealed once what the screen shows has changed.</summary>
+    private static Func<bool> Changing(TestGame game, string button, Func<string> shown)
+    {
+        var before = shown();
+        game.Tap(button);
+        return () => shown() != before;
+    }
+
+    private static string TextsOf(TestGame game, IEnumerable<string> names) => string.Join(' ', names.Select(game.TextOf));
+
+    private sealed record Roll(Action<PlayerBuilder> Setup, Func<TestGame, Func<bool>> MakeAndWatch, Func<TestGame, string> State);
 }
