@@ -27,8 +27,9 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 
     public override void Hide()
     {
+        // It may close before its reveal has waited for the disk.
         if (IsShowed && closingReward is not null)
-            UIManager.Instance.ShowReward(closingReward);
+            UIManager.Instance.ShowRewardOnceSaved(closingReward);
         base.Hide();
     }
 

@@ -1,4 +1,3 @@
-using Hatchvale.Game.Core.Saving;
 namespace Hatchvale.Game.Shell.Rewards;
 
 /// <summary>Lists the player's arena chests, each with a button that opens one.</summary>
@@ -40,7 +39,7 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
 
         // Shown once it is on disk, so that a crash cannot leave the chest to be rolled again.
         Player.Save(checkCooldown: false, pushCloud: true);
-        this.After(SaveFile.Landed(), () => UIManager.Instance.ShowReward(prizes));
+        UIManager.Instance.ShowRewardOnceSaved(prizes);
         Init();
     }
 }

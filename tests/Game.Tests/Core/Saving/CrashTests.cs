@@ -91,6 +91,30 @@ public sealed class CrashTests
         }
     }
 
+    [Theory]
+    [InlineData("egg")]
+    [InlineData("chest")]
+    public void A_window_closed_before_its_reveal_shows_what_was_rolled_only_once_it_is_on_disk(string name)
+    {
+        var (setup, makeAndWatch, _) = Rolls[name];
+        using var game = TestGame.AtHome(setup);
+        var gold = game.Owned(ITEM.GOLD);
+
+        using var disk = new HeldSaves();
+        makeAndWatch(game);
+        // Nothing offers to close these windows before their reveal; a sign-in that brings other progress closes every window.
+        var window = PopupManagerNol.Instance.Top;
+        PopupManagerNol.Instance.CloseAllPopup();
+        game.Wait(1);
+        Assert.False(window?.IsShowed);
+        Assert.False(game.IsVisible("RewardShowCase"));
+
+        disk.Release();
+        game.WaitFor("RewardShowCase", seconds: 10);
+        Assert.True(game.Owned(ITEM.GOLD) > gold);
+        Assert.True(game.Shows($"{game.Owned(ITEM.GOLD) - gold}"));
+    }
+
     [Fact]
     public void A_damaged_save_gives_back_the_one_before_and_the_message_box_says_so()
     {
