@@ -4,7 +4,8 @@ namespace Hatchvale.Workbench.Monkey;
 
 /// <summary>
 /// Fails a run in which a claim pays twice: after a tap that brings up a reward's reveal, no balance that it shows may have grown by
-/// two of its payments or more, its multiplier and the VIP bonus counted in.
+/// two of its payments or more, its multiplier and the VIP bonus counted in; and a tap that makes claims may bring up no more
+/// reveals than the claims that the record marks.
 /// </summary>
 internal sealed class PayWatch(TestGame game)
 {
@@ -12,20 +13,38 @@ internal sealed class PayWatch(TestGame game)
 
     private readonly HashSet<RewardShowCase> counted = [];
     private int[] before = [];
+    private long[] claimsBefore = [];
+    private PlayerData? recordBefore;
 
-    public void Before() => before = Balances();
+    public void Before() => (before, claimsBefore, recordBefore) = (Balances(), ClaimMarks.Read(game.Player), game.Player);
 
     public void Check()
     {
         var reveals = game.All<RewardShowCase>().ToList();
         counted.IntersectWith(reveals);
-        var shown = reveals.Where(counted.Add).SelectMany(reveal => reveal.Items.Select(item => (Item: item, Pay: OnePayment(item, reveal.Bonus))));
+        var fresh = reveals.Where(counted.Add).ToList();
+        CheckClaims(fresh.Count);
+        var shown = fresh.SelectMany(reveal => reveal.Items.Select(item => (Item: item, Pay: OnePayment(item, reveal.Bonus))));
         var after = Balances();
         foreach (var group in shown.GroupBy(pair => Array.FindIndex(Items, pair.Item.IsSameStack)).Where(group => group.Key >= 0))
         {
             var (gain, pay) = (after[group.Key] - before[group.Key], group.Sum(pair => pair.Pay));
             if (pay > 0 && gain >= 2 * pay)
                 throw new GameFaultException($"A reveal showed {pay} {Items[group.Key].t}, and the balance grew by {gain}: a claim paid twice.");
+        }
+    }
+
+    // A launch or a sign-in brings another record, whose marks say nothing of this tap.
+    private void CheckClaims(int reveals)
+    {
+        if (!ReferenceEquals(recordBefore, game.Player))
+            return;
+        var made = ClaimMarks.Made(claimsBefore, ClaimMarks.Read(game.Player)).ToList();
+        var claims = made.Sum(kind => kind.Claims);
+        if (claims > 0 && reveals > claims)
+        {
+            var kinds = string.Join(", ", made.Select(kind => $"{kind.Claims} {kind.Kind}"));
+            throw new GameFaultException($"A tap made {kinds} claim(s), and brought up {reveals} reveals: a claim paid twice.");
         }
     }
 
