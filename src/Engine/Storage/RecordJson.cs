@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -25,6 +26,14 @@ public static class RecordJson
 
     /// <summary>The UTF-8 bytes of <see cref="ToJson"/>, written straight out: a large record's text is never built.</summary>
     public static byte[] ToUtf8Json<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    /// <summary>Appends the UTF-8 bytes of <see cref="ToJson"/> to <paramref name="output"/>.</summary>
+    public static void WriteUtf8Json<T>(IBufferWriter<byte> output, T record)
+    {
+        // The writer, not the options, decides how text is escaped when it is handed in.
+        using var writer = new Utf8JsonWriter(output, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true });
+        JsonSerializer.Serialize(writer, record, Options);
+    }
 
     /// <summary>The record in <paramref name="json"/>, or null when the text is empty or is not such a record.</summary>
     public static T? FromJson<T>(string? json) where T : class

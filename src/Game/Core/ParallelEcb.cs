@@ -12,16 +12,16 @@ internal static class ParallelEcb
 
     public static int EncryptedLength(int plainLength) => (plainLength / BlockSize + 1) * BlockSize;
 
-    /// <summary>The first <paramref name="length"/> plain bytes enciphered with PKCS#7 padding into the start of the output.</summary>
-    public static void Encrypt(byte[] key, byte[] plain, int length, byte[] output)
+    /// <summary>The plain bytes enciphered with PKCS#7 padding into the start of the output.</summary>
+    public static void Encrypt(byte[] key, ReadOnlyMemory<byte> plain, byte[] output)
     {
-        var sealedLength = length / BlockSize * BlockSize;
+        var sealedLength = plain.Length / BlockSize * BlockSize;
 
         // The padded block goes first: a key that the cipher refuses then fails here, not inside a worker.
-        Encrypt(key, plain.AsSpan(sealedLength, length - sealedLength), output.AsSpan(sealedLength, BlockSize), PaddingMode.PKCS7);
-        if (length < 2 * SliceSize)
+        Encrypt(key, plain.Span[sealedLength..], output.AsSpan(sealedLength, BlockSize), PaddingMode.PKCS7);
+        if (plain.Length < 2 * SliceSize)
         {
-            Encrypt(key, plain.AsSpan(0, sealedLength), output.AsSpan(0, sealedLength), PaddingMode.None);
+            Encrypt(key, plain.Span[..sealedLength], output.AsSpan(0, sealedLength), PaddingMode.None);
             return;
         }
 
@@ -30,7 +30,7 @@ internal static class ParallelEcb
         {
             var start = slice * SliceSize;
             var size = Math.Min(SliceSize, sealedLength - start);
-            Encrypt(key, plain.AsSpan(start, size), output.AsSpan(start, size), PaddingMode.None);
+            Encrypt(key, plain.Span.Slice(start, size), output.AsSpan(start, size), PaddingMode.None);
         });
     }
 

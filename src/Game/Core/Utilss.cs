@@ -30,22 +30,30 @@ public static class Utilss
     public static string EnCryptMD5(string plainText, string key) => GetString(EnCryptToBytes(Encoding.UTF8.GetBytes(plainText), key));
 
     /// <summary><see cref="GetBytes"/> of <see cref="EnCryptMD5"/> of a text given in UTF-8, without the large texts in between; empty on failure.</summary>
-    public static byte[] EnCryptToBytes(byte[] plain, string key)
+    public static byte[] EnCryptToBytes(ReadOnlyMemory<byte> plain, string key)
+    {
+        var bytes = new byte[EnCryptedLength(plain.Length)];
+        return EnCryptInto(plain, key, bytes) ? bytes : [];
+    }
+
+    /// <summary>The length of <see cref="EnCryptToBytes"/> for so many plain bytes.</summary>
+    public static int EnCryptedLength(int plainLength) => (ParallelEcb.EncryptedLength(plainLength) + 2) / 3 * 4 * sizeof(char);
+
+    /// <summary><see cref="EnCryptToBytes"/> written into the start of <paramref name="output"/>; false on failure.</summary>
+    public static bool EnCryptInto(ReadOnlyMemory<byte> plain, string key, Span<byte> output)
     {
         var cipherLength = ParallelEcb.EncryptedLength(plain.Length);
         var enciphered = ArrayPool<byte>.Shared.Rent(cipherLength);
         try
         {
-            ParallelEcb.Encrypt(SaveKey(key), plain, plain.Length, enciphered);
+            ParallelEcb.Encrypt(SaveKey(key), plain, enciphered);
 
             // Base64 is written straight into the file's UTF-16 code units, low byte first as on every platform .NET runs on.
-            var bytes = new byte[(cipherLength + 2) / 3 * 4 * sizeof(char)];
-            Convert.TryToBase64Chars(enciphered.AsSpan(0, cipherLength), MemoryMarshal.Cast<byte, char>(bytes.AsSpan()), out _);
-            return bytes;
+            return Convert.TryToBase64Chars(enciphered.AsSpan(0, cipherLength), MemoryMarshal.Cast<byte, char>(output), out _);
         }
         catch (CryptographicException)
         {
-            return [];
+            return false;
         }
         finally
         {

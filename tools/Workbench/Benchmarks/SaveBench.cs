@@ -4,8 +4,8 @@ using Hatchvale.Game.Core.Saving;
 namespace Hatchvale.Workbench.Benchmarks;
 
 /// <summary>
-/// Times saves of a large record: what the frame spends (the record's text), and the whole save, enciphered and flushed on the
-/// worker as well.
+/// Times saves of a large record: what the frame spends (the record's snapshot), and the whole save, its monsters' JSON written,
+/// enciphered and flushed on the worker as well.
 /// </summary>
 internal sealed class SaveBench : ICommand
 {

@@ -53,7 +53,7 @@ internal sealed class SaveWatch
         heldSince = null;
         lines.Clear();
         var onDisk = Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(DataFolder.PathOf(SaveFile.Name))), GameSettings.Current.SaveKey);
-        if (due is not null && onDisk != Encoding.UTF8.GetString(due))
+        if (due is { } json && onDisk != Encoding.UTF8.GetString(json.Span))
             throw new GameFaultException("After a kill, the save on disk is not the record that was last saved.");
         game.Launch();
     }

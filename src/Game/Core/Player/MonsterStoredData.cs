@@ -40,6 +40,14 @@ public sealed class MonsterStoredData
 
     public void CalculatePower() => power = GameData.GetMonsterStats(this).GetCombatPower();
 
+    /// <summary>An exact copy that shares nothing the game can change, for a save to write out later.</summary>
+    public MonsterStoredData Snapshot()
+    {
+        var copy = (MonsterStoredData)MemberwiseClone();
+        (copy.skillSet, copy.learnSkill, copy.potential, copy.training) = ([.. skillSet], [.. learnSkill], [.. potential], [.. training]);
+        return copy;
+    }
+
     /// <summary>The same monster without its place in the barn, its counted power or its seal lock.</summary>
     public MonsterStoredData Clone() => new()
     {

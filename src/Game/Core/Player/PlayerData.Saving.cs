@@ -48,18 +48,18 @@ public sealed partial class PlayerData
         return RecordJson.ToJson(this);
     }
 
-    /// <summary>The UTF-8 bytes of <see cref="ToJson"/>, as the save file takes them, without building the text.</summary>
-    public byte[] ToUtf8Json()
+    /// <summary>What the save file takes: the record as it stands now, whose UTF-8 JSON can be finished off the frame.</summary>
+    internal SaveSnapshot Snapshot()
     {
         FoldInWorkingState();
-        return RecordJson.ToUtf8Json(this);
+        return SaveSnapshot.Of(this);
     }
 
     /// <summary>
     /// The text of this record's last save, so that the cloud mirrors what is on disk without a second serialisation;
     /// a record not yet saved is serialised now.
     /// </summary>
-    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? Encoding.UTF8.GetString(json) : ToJson();
+    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? Encoding.UTF8.GetString(json.Span) : ToJson();
 
     public void UpdateSaveCooldownTime()
     {

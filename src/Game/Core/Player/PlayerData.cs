@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Hatchvale.Game.Arena.Season;
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Shop;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.Campaign;
@@ -91,7 +92,10 @@ public sealed partial class PlayerData
     public List<Item> oldReward = [];               // pass rewards left from the last season
 
     public List<IL<Item>> inventory = [];           // the inventory as saved
+
+    [JsonConverter(typeof(SaveSnapshot.Converter))]
     public List<IL<ItemMonster>> inventoryMonster = [];
+
     public List<IL<ItemTreasure>> inventoryTreasure = [];
     public int _level = 1;
     public int _essence;                            // legacy

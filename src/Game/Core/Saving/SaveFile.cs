@@ -10,6 +10,10 @@ public static class SaveFile
     public const string PreviousName = Name + ".last";
 
     private static SaveWriter? writer;
+    private static SaveSnapshot? lastQueued;
+
+    // The worker writes one save at a time, so each save's file bytes can go where the last one's went.
+    private static byte[] fileBytes = [];
 
     /// <summary>Set when the save could not be opened at all: it may still be whole, so nothing is written over it.</summary>
     public static bool IsLocked { get; private set; }
@@ -20,8 +24,11 @@ public static class SaveFile
     /// <summary>Whether the last read came back to the save before the newest, which is then missing until it is written again.</summary>
     public static bool WasRestored { get; private set; }
 
-    /// <summary>The JSON of the last save handed to the disk, in UTF-8, which is what a crash from now on comes back to.</summary>
-    public static byte[]? LastQueued { get; private set; }
+    /// <summary>
+    /// The JSON of the last save handed to the disk, in UTF-8, which is what a crash from now on comes back to. The worker puts it
+    /// together; asked for before that, it is put together here.
+    /// </summary>
+    public static ReadOnlyMemory<byte>? LastQueued => lastQueued?.Json;
 
     /// <summary>The record that <see cref="LastQueued"/> was taken from.</summary>
     public static PlayerData? LastQueuedRecord { get; private set; }
@@ -58,13 +65,16 @@ public static class SaveFile
         return restored;
     }
 
-    /// <summary>Takes the record's JSON now; enciphering and writing happen on a worker. A failure leaves the previous save as it was.</summary>
+    /// <summary>
+    /// Takes the record as it stands now; the bulk of its JSON, the enciphering and the writing happen on a worker. A failure leaves
+    /// the previous save as it was.
+    /// </summary>
     public static void Write(PlayerData record)
     {
         if (IsLocked)
             return;
-        (LastQueued, LastQueuedRecord) = (record.ToUtf8Json(), record);
-        Writer.Queue(LastQueued);
+        (lastQueued, LastQueuedRecord) = (record.Snapshot(), record);
+        Writer.Queue(lastQueued);
     }
 
     /// <summary>
@@ -129,5 +139,11 @@ public static class SaveFile
         }
     }
 
-    private static byte[] Encode(byte[] json) => Utilss.EnCryptToBytes(json, GameSettings.Current.SaveKey);
+    private static ReadOnlyMemory<byte> Encode(SaveSnapshot save)
+    {
+        var length = Utilss.EnCryptedLength(save.Json.Length);
+        if (fileBytes.Length < length)
+            fileBytes = new byte[length];
+        return Utilss.EnCryptInto(save.Json, GameSettings.Current.SaveKey, fileBytes) ? fileBytes.AsMemory(0, length) : ReadOnlyMemory<byte>.Empty;
+    }
 }

@@ -1,13 +1,13 @@
 namespace Hatchvale.Game.Core.Saving;
 
 /// <summary>
-/// Enciphers and writes saves on a worker thread, so that no frame waits for the disk. A save queued while another is being
-/// written replaces any that is still waiting: the newest wins. The outcome reaches the game on a later frame.
+/// Finishes, enciphers and writes saves on a worker thread, so that no frame waits for them or for the disk. A save queued while
+/// another is being written replaces any that is still waiting: the newest wins. The outcome reaches the game on a later frame.
 /// </summary>
-internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> written)
+internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode, Action<string?> written)
 {
     private readonly object gate = new();
-    private byte[]? waiting;
+    private SaveSnapshot? waiting;
     private bool running;
 
     // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried.
@@ -30,11 +30,11 @@ internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> wr
             return settled >= number;
     }
 
-    public void Queue(byte[] json)
+    public void Queue(SaveSnapshot save)
     {
         lock (gate)
         {
-            (waiting, waitingNumber) = (json, ++queued);
+            (waiting, waitingNumber) = (save, ++queued);
             if (running)
                 return;
             running = true;
@@ -59,9 +59,9 @@ internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> wr
         try
         {
             string? error = null;
-            while (Take() is var (json, number))
+            while (Take() is var (save, number))
             {
-                error = SaveFile.Gate?.Invoke() == false ? null : Write(json);
+                error = SaveFile.Gate?.Invoke() == false ? null : Write(save);
                 Settle(number);
             }
 
@@ -80,20 +80,20 @@ internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> wr
         }
     }
 
-    private (byte[] Json, long Number)? Take()
+    private (SaveSnapshot Save, long Number)? Take()
     {
         lock (gate)
         {
-            var json = waiting;
+            var save = waiting;
             waiting = null;
-            if (json is null)
+            if (save is null)
             {
                 running = false;
                 Monitor.PulseAll(gate);
                 return null;
             }
 
-            return (json, waitingNumber);
+            return (save, waitingNumber);
         }
     }
 
@@ -103,9 +103,9 @@ internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> wr
             settled = number;
     }
 
-    private string? Write(byte[] json)
+    private string? Write(SaveSnapshot save)
     {
-        var bytes = encode(json);
+        var bytes = encode(save);
         if (bytes.Length == 0)
         {
             Log.Warning("Save Error The record could not be enciphered.");
@@ -113,7 +113,7 @@ internal sealed class SaveWriter(Func<byte[], byte[]> encode, Action<string?> wr
         }
         try
         {
-            DataFolder.Write(SaveFile.Name, bytes, previous: SaveFile.PreviousName);
+            DataFolder.Write(SaveFile.Name, bytes.Span, previous: SaveFile.PreviousName);
             return null;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))

@@ -64,9 +64,39 @@ public sealed class SaveFileTests : IDisposable
         game.Player.MidGame(name: "Ju\"ni<per> 불꽃 🐉\\").Saved();
         game.Record.OwnedMonsters.First().name = "ドラゴン\n\u00e9";
 
-        Assert.Equal(Encoding.UTF8.GetBytes(game.Record.ToJson()), game.Record.ToUtf8Json());
         game.Record.Save(checkCooldown: false, pushCloud: false);
+        Assert.Equal(Encoding.UTF8.GetBytes(game.Record.ToJson()), SaveFile.LastQueued?.ToArray());
         Assert.Equal(Utilss.GetBytes(Utilss.EnCryptMD5(game.Record.ToJson(), GameSettings.Current.SaveKey)), File.ReadAllBytes(game.SavePath));
+    }
+
+    [Fact]
+    public void A_save_holds_the_record_as_it_was_asked_for_while_play_goes_on_before_it_is_written()
+    {
+        game.Player.MidGame().Saved();
+        var monster = game.Record.GetAllMonsters()[0];
+        using (var disk = new HeldSaves())
+        {
+            game.Record.Save(checkCooldown: false, pushCloud: false);
+            var asked = game.Record.ToJson();
+
+            // Everything about a monster that play changes in place, while the worker has yet to write it out.
+            var stored = monster.monster;
+            (monster.q, stored.level, stored.name, stored.power) = (2, 99, "Later", 1);
+            (stored.skillSet[0], stored.potential[0], stored.training[0]) = (77, 77, 77);
+            stored.learnSkill.Add(77);
+            game.Player.With(ITEM.GOLD, 1).WithMonster(1);
+            disk.Release();
+
+            Assert.Equal(asked, Utilss.DeCryptMD5(Utilss.GetString(File.ReadAllBytes(game.SavePath)), GameSettings.Current.SaveKey));
+        }
+
+        // A field added later is copied too, or the worker would read it as the game changes it.
+        var copy = monster.Snapshot();
+        foreach (var (original, snapshot) in new (object, object)[] { (monster, copy), (monster.monster, copy.monster) })
+        {
+            foreach (var field in original.GetType().GetFields().Where(field => !field.FieldType.IsValueType && field.FieldType != typeof(string)))
+                Assert.False(ReferenceEquals(field.GetValue(original), field.GetValue(snapshot)), $"{field.Name} is shared with the save");
+        }
     }
 
     [Theory]
