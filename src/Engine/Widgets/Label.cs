@@ -46,6 +46,9 @@ public class Label(TextStyle style) : Node
 
     public override bool WantsTaps => LinkTapped is not null;
 
+    /// <summary>The size of the text as drawn, after wrapping and shrinking to fit.</summary>
+    public Vector2 TextSize => layout is null ? Vector2.Zero : layout.Size * fit;
+
     /// <summary>Shows the text of a key, now and whenever the language changes.</summary>
     public Label Localize(string key, params object?[] arguments) =>
         Localize(() => arguments.Length == 0 ? Localization.Get(key) : Localization.Get(key, arguments));

@@ -40,6 +40,26 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void Every_move_in_the_tray_shows_its_whole_name_on_one_line_at_one_size()
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(30)).Resize(1280, 720);
+        var monster = PlayerBuilder.Monster(2, 40);
+        monster.skillSet[0] = BlastFurnace;
+        game.StartBout(monster, PlayerBuilder.Monster(5, 30));
+
+        var names = game.All<SkillButton>().Where(button => button.Name?.StartsWith("move-", StringComparison.Ordinal) == true)
+            .Select(button => (Name: button.Name!, Size: FirstLabelUnder(button).TextSize)).ToList();
+        var oneLine = names.Min(name => name.Size.Y);
+        Assert.Equal(6, names.Count);
+        Assert.All(names, name => Assert.True(name.Size.Y <= oneLine + 1, $"{name.Name} is drawn {name.Size.Y} high, one line is {oneLine}"));
+        Assert.Equal(TextStyles.Amount.Size, oneLine, tolerance: TextStyles.Amount.Size * 0.5f);
+    }
+
+    private static Label FirstLabelUnder(Node node) => Descendants(node).OfType<Label>().First();
+
+    private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
+
+    [Fact]
     public void A_move_that_costs_too_much_mana_is_refused()
     {
         using var game = InBout();

@@ -7,12 +7,13 @@ public sealed class SkillButton : ChunkyButton
 {
     private const float InfoSize = 52;
     private const float SlotIconSize = 64;
+    private const float CostIconSize = 32;
 
     private readonly BaseSkillStats skill;
     private readonly Gradient readyTone;
     private readonly Node face;
-    private readonly PriceTag cost = new(IconSize.Small);
-    private readonly PriceTag cdTxt = new(IconSize.Small);
+    private readonly PriceTag cost = new(CostIconSize);
+    private readonly PriceTag cdTxt = new(CostIconSize);
     private string? refusalKey;
 
     public SkillButton(BaseSkillStats skill, Action choose, SkillDescription description) : base(Palette.Neutral)
@@ -32,8 +33,11 @@ public sealed class SkillButton : ChunkyButton
         {
             var look = ElementLook.Of(skill.elementType);
             readyTone = new Gradient(look.Color.Mix(look.Light, 0.5f), look.Color);
-            face = new Row(Space.Tiny) { Icons.Of(skill.elementType).ToImage(SlotIconSize), name.Left().Wrapping().Grow() };
-            Add(new Row(Space.Tiny) { face.Grow(), cost, cdTxt, info });
+            // The name takes the whole width above its cost, so names of every length keep one size on one line.
+            (cost.Amount.Style, cdTxt.Amount.Style) = (TextStyles.Tag, TextStyles.Tag);
+            var details = new Column { Justify = 0.5f }.Holding(name.Left(), new Row(Space.Small) { cost, cdTxt }.Anchored(Anchor.Left));
+            face = new Row(Space.Tiny) { Icons.Of(skill.elementType).ToImage(SlotIconSize), details.Grow() };
+            Add(new Row(Space.Tiny) { face.Grow(), info });
         }
 
         Clicked.Subscribe(this, () =>
