@@ -9,12 +9,14 @@ internal sealed class BonusRow : Toggle
     private readonly Panel plate = Panels.Well().Padded(Space.Small, 0);
     private readonly Image icon = new Image().Sized(IconSize.Small + Space.Tiny);
     private readonly Image padlock = new Image().Sized(IconSize.Small);
-    private readonly Label value = Labels.Amount().Left().Named("value"), limit = Labels.Note();
+    private readonly Label name = Labels.Tag().Left(), value = Labels.Amount().Left().Named("value"), limit = Labels.Note();
 
     public BonusRow(int index, Action onChanged) : base(_ => onChanged())
     {
         (this.index, Name, Height, IsOn) = (index, $"bonus-{index}", 64, false);
-        var name = index == GalleryBonuses.ElementBonus ? [] : new Node[] { Labels.Tag(Stats.Key(index)).Left().Wide(150) };
+        // The element's row names its bonus in the same type as the stats' names, and its figure like theirs.
+        if (index != GalleryBonuses.ElementBonus)
+            name.Localize(Stats.Key(index)).Wide(150);
         Add(plate.Holding(new Row(Space.Small) { icon, name, value.Grow(), limit, padlock }));
     }
 
@@ -22,9 +24,10 @@ internal sealed class BonusRow : Toggle
     {
         var gallery = PlayerData.Instance.GetGallery(gid);
         var (amount, element) = (gallery.s[index], GalleryLook.ElementOf(gid));
-        (icon.Picture, value.Text) = index == GalleryBonuses.ElementBonus
-            ? (Icons.Of(element), Localization.Get(amount > 0 ? "more_off" : "more_def", ItemCatalogue.NameOf(element), $" +{Math.Abs(amount)}%"))
-            : (Stats.Icon(index), $"+{amount}");
+        if (index == GalleryBonuses.ElementBonus)
+            (icon.Picture, name.Text, value.Text) = (Icons.Of(element), Localization.Get(amount > 0 ? "more_off" : "more_def", ItemCatalogue.NameOf(element), ""), $"+{Math.Abs(amount)}%");
+        else
+            (icon.Picture, value.Text) = (Stats.Icon(index), $"+{amount}");
         value.Colored(Palette.Lettering(gallery.IsComplete ? GalleryBonuses.RarityOf(gallery.sr[index]) : RARITY.COMMON));
         limit.Text = $"({Localization.Get("max")} {GalleryBonuses.Max(gid, index)})";
     }
