@@ -27,14 +27,12 @@ public sealed class MoveInfoUI() : Column(Space.Small)
         [
             new Row(Space.Small) { Icons.Of(move.elementType).ToImage(), Labels.Heading().Localize(() => move.Name).Left().Grow() },
             new Row(Space.Tiny) { Kinds(move) }.Tall(Space.Huge).With(kinds => kinds.Active = move.moveType == MOVE_TYPE.ATTACK),
-            new Row(Space.Tiny)
-            {
+            Figures(
                 Figure(Icons.Move(move.damageType.ToString()), "power", move.power),
                 Figure(Icons.Stat("speed"), "speed", move.speed),
                 Figure(Icons.Stat("accuracy"), "accuracy", move.accuracy),
                 Figure(Icons.Stat("mana"), "mana", move.manaCost),
-                Figure(Icons.Stat("cooldown"), "cooldown", move.cooldown),
-            },
+                Figure(Icons.Stat("cooldown"), "cooldown", move.cooldown)),
             Labels.Body().Localize(() => move.Description).Left().Grow(),
         ]);
         return this.Named("move-info");
@@ -54,7 +52,10 @@ public sealed class MoveInfoUI() : Column(Space.Small)
     private static Panel Kind(string icon, string key) =>
         Panels.Pill().Padded(Space.Small, 0).Holding(new Row(Space.Tiny) { Icons.Move(icon).ToImage(IconSize.Small), Labels.Tag(key) });
 
-    private static Panel Figure(Picture icon, string name, int value) => Panels.Well().Padded(Space.Tiny).Grow().Holding(new Column(-Space.Tiny / 2)
+    // Each figure is as wide as its caption, and the spare room goes between them, so every caption keeps its size.
+    private static Row Figures(params Panel[] figures) => new(Space.Tiny) { figures.SelectMany((figure, index) => index == 0 ? [figure] : new Node[] { new Spacer(), figure }) };
+
+    private static Panel Figure(Picture icon, string name, int value) => Panels.Well().Padded(Space.Tiny).Holding(new Column(-Space.Tiny / 2)
     {
         icon.ToImage(IconSize.Small),
         Labels.Amount().Saying(value),
