@@ -10,11 +10,14 @@ public sealed class TutorialSequence : Node
 
     private const float BubbleWidth = 980;
 
+    private const float LookAgainSeconds = 0.25f;
+
     private static readonly Color Dim = Palette.Well.WithAlpha(0.6f);
 
     private readonly Queue<TutorialStep> steps;
     private readonly Action? finish;
     private TutorialController? pointer;
+    private Node? coached;
     private bool isShowing;
     private bool passesThrough;
 
@@ -41,13 +44,20 @@ public sealed class TutorialSequence : Node
             painter.FillAround(new Rect(Vector2.Zero, Size), Hole, Surfaces.Ring.Radius, Dim);
     }
 
+    protected override void OnUpdate()
+    {
+        if (coached is { IsActiveInTree: false } or { AcceptsInput: false } && IsPassed())
+            NextStep();
+    }
+
     // Inside the ring the player reaches the control itself, and whatever small controls it holds.
     protected override bool Catches(Vector2 localPoint) => !(passesThrough && Hole.Contains(localPoint));
 
     private static Node? FindReady(string name) => SceneManager.Current.Descendants()
         .LastOrDefault(node => node.Name == name && node is { IsActiveInTree: true, AcceptsInput: true } and not Button { Enabled: false });
 
-    // A screen that opens where the next step begins, as the story does when it returns to the last chapter, has passed this one.
+    // A screen that opens where the next step begins, or moves on there by itself, as the story does a moment after it returns to
+    // the last chapter, has passed this one.
     private bool IsPassed() => steps.TryPeek(out var next) && next.Control is not null && FindReady(next.Control) is not null;
 
     private static Node Bubble(TutorialStep step, bool atTop) => Panels.Paper().Padded(Space.Medium).Holding(new Row(Space.Medium)
@@ -63,7 +73,7 @@ public sealed class TutorialSequence : Node
     private void NextStep()
     {
         Clear();
-        (pointer, isShowing, passesThrough) = (null, false, false);
+        (pointer, coached, isShowing, passesThrough) = (null, null, false, false);
         if (steps.TryDequeue(out var step))
         {
             this.Run(Present(step));
@@ -76,12 +86,15 @@ public sealed class TutorialSequence : Node
 
     private IEnumerator<Wait> Present(TutorialStep step)
     {
-        // Whatever the last step set moving gets a moment to arrive.
+        // A control that is already there is coached at once, or a quick player's click on it would fall on the blocking layer.
+        // One that is not yet there gets a moment to arrive, as what the last step set moving may still be on its way.
         var giveUpAt = Time.RealElapsed + Patience;
-        Node? control = null;
-        do
-            yield return Wait.RealSeconds(0.25f);
-        while (step.Control is not null && (control = FindReady(step.Control)) is null && !IsPassed() && Time.RealElapsed < giveUpAt);
+        var control = step.Control is null ? null : FindReady(step.Control);
+        while (step.Control is not null && control is null && !IsPassed() && Time.RealElapsed < giveUpAt)
+        {
+            yield return Wait.RealSeconds(LookAgainSeconds);
+            control = FindReady(step.Control);
+        }
 
         if (step.Control is not null && control is null)
         {
@@ -91,7 +104,7 @@ public sealed class TutorialSequence : Node
             yield break;
         }
 
-        isShowing = true;
+        (coached, isShowing) = (control, true);
         var bubble = Bubble(step, atTop: control is null || control.ScreenBounds.Center.Y > Size.Y / 2).AddTo(this);
         bubble.Punch(0.05f).Unscaled();
         if (control is not null)

@@ -69,6 +69,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_hurried_click_on_the_next_coached_control_is_taken_as_soon_as_the_last_step_ends()
+    {
+        using var game = TestGame.NewPlayer();
+        game.TapsAtOnce = true;
+        game.FollowTutorial(() => game.ShowsKey("tut_bars") && game.Pointed?.Name == "player-panel");
+        var attack = game.Find<Node>("attack").ScreenBounds.Center;
+
+        // The second click comes a frame after the first, before the new step has had any time to settle.
+        game.TapAt(Stage.Size / 2).TapAt(attack).Wait(0.5f);
+
+        Assert.NotEqual(BATTLE_PHASE.SELECT_ACTION, SingleBattleManager.Instance.phase);
+        Assert.False(game.ShowsKey("tut_attack"));
+    }
+
+    [Fact]
     public void The_small_i_on_the_pointed_move_explains_it_and_only_the_move_itself_plays_it()
     {
         using var game = TestGame.NewPlayer();
