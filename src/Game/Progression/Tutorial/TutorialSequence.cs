@@ -104,6 +104,8 @@ public sealed class TutorialSequence : Node
             yield break;
         }
 
+        // A sequence that has only just started has not been laid out yet, and the bubble's side depends on its size.
+        Stage.LayOut();
         (coached, isShowing) = (control, true);
         var bubble = Bubble(step, atTop: control is null || control.ScreenBounds.Center.Y > Size.Y / 2).AddTo(this);
         bubble.Punch(0.05f).Unscaled();

@@ -76,7 +76,11 @@ public class TutorialTests
         game.FollowTutorial(() => game.ShowsKey("tut_bars") && game.Pointed?.Name == "player-panel");
         var attack = game.Find<Node>("attack").ScreenBounds.Center;
 
-        // The second click comes a frame after the first, before the new step has had any time to settle.
+        // Coached as soon as the sequence starts, the words still keep clear of the panel at the top.
+        var words = game.All<Label>().Single(label => Markup.Strip(label.Text) == Markup.Strip(Localization.Get("tut_bars")));
+        Assert.True(words.ScreenBounds.Center.Y > Stage.Size.Y / 2);
+
+        // The second click comes in the frame after the first, before the new step has had any time to settle.
         game.TapAt(Stage.Size / 2).TapAt(attack).Wait(0.5f);
 
         Assert.NotEqual(BATTLE_PHASE.SELECT_ACTION, SingleBattleManager.Instance.phase);
