@@ -3,8 +3,6 @@ namespace Hatchvale.Game.Economy.Shop;
 /// <summary>The quantity dialog that is paid in gems or VIP crystals, as the player chooses.</summary>
 public sealed class PopupBuyConfirm : QuantityDialog<PopupBuyConfirm>
 {
-    private const string VipCrystalsInstead = "Crystal is not enough, do you want to use VC to buy?";
-
     private readonly CheckBox toggleGem;
     private readonly CheckBox toggleVip;
 
@@ -27,7 +25,8 @@ public sealed class PopupBuyConfirm : QuantityDialog<PopupBuyConfirm>
         if (Currency == ITEM.VIP_GEM || PlayerData.Instance.GetItemQuantity(ITEM.GEM) >= Total)
             base.OnConfirm();
         else
-            NotifyPopup.Instance.Show(Localization.Get("warning"), VipCrystalsInstead, Localization.Get("yes"), PayInVipCrystals, "No", null);
+            NotifyPopup.Instance.Show(Localization.Get("warning"), Localization.Get("not_enough_gems_pay_vip"), Localization.Get("yes"), PayInVipCrystals,
+                Localization.Get("no"), null);
     }
 
     private void PayInVipCrystals() => NotifyPopup.Instance.Hide(() => PayWith(ITEM.VIP_GEM));

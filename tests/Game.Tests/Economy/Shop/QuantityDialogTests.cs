@@ -49,7 +49,9 @@ public class QuantityDialogTests
     {
         using var game = TestGame.AtHome(player => player.With(ITEM.GEM, 30).With(ITEM.VIP_GEM, crystals));
 
-        game.OpenShop(SHOP_TAB.EGG).Tap("egg-ALPHA/buy").Tap("confirm").Tap("NotifyPopup/close").Tap("confirm").DoubleTap("yes").Wait(1);
+        game.OpenShop(SHOP_TAB.EGG).Tap("egg-ALPHA/buy").Tap("confirm");
+        Assert.True(game.Shows("You don't have enough Gems. Would you like to pay with VIP Crystals instead?"));
+        game.Tap("NotifyPopup/close").Tap("confirm").DoubleTap("yes").Wait(1);
         Assert.Equal(eggs == 0, game.ShowsKey("not_enough_vc"));
         game.Kill();
 
