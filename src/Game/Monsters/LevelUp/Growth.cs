@@ -47,13 +47,17 @@ public static class Growth
         return GameData.GetMonsterStats(grown).StatValues();
     }
 
+    /// <summary>What the next level would be charged now: nothing while the device's free level-up is unused.</summary>
+    public static (int Gold, int Cells) PriceOf(MonsterStoredData monster) => Preferences.GetInt(FreeLevelUsedKey) != 0
+        ? GameData.GetMonsterLevelUpCost(monster.level, monster.rarity)
+        : (0, 0);
+
     /// <summary>What the next level is charged now. Asking uses up the device's free level-up.</summary>
     public static (int Gold, int Cells) TakePrice(MonsterStoredData monster)
     {
-        if (Preferences.GetInt(FreeLevelUsedKey) != 0)
-            return GameData.GetMonsterLevelUpCost(monster.level, monster.rarity);
+        var price = PriceOf(monster);
         Preferences.SetInt(FreeLevelUsedKey, 1);
-        return (0, 0);
+        return price;
     }
 
     public static void LevelUp(MonsterStoredData monster)

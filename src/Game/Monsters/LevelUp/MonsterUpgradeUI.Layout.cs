@@ -54,7 +54,8 @@ public sealed partial class MonsterUpgradeUI
 
     private Column LevelUpOffer()
     {
-        var (gold, cells) = GameData.GetMonsterLevelUpCost(Monster.level, Monster.rarity);
+        // The price shown is the price paid, so the device's free level-up shows as free.
+        var (gold, cells) = Growth.PriceOf(Monster);
         var gain = Growth.NextMove(Monster) is { } move
             ? NewMove(move)
             : new Node { Celebration.Glow(Palette.Highlight.WithAlpha(0.45f), size: 240), Icons.Menu("level-up").ToImage(IconSize.Huge) };
@@ -67,7 +68,11 @@ public sealed partial class MonsterUpgradeUI
                 Labels.Title().Saying(Monster.level + 1).Colored(Palette.Gold),
             }.Anchored(Anchor.Center),
             gain.Anchored(Anchor.MiddleBand).Grow(),
-            Panels.Well().Padded(Space.Tiny).Holding(new Row { new PriceTag(ITEM.GOLD, gold).Grow(), new PriceTag(ITEM.CELL, cells).Grow() }),
+            Panels.Well().Padded(Space.Tiny).Holding(new Row
+            {
+                new PriceTag(ITEM.GOLD, gold).Named("price-gold").Grow(),
+                new PriceTag(ITEM.CELL, cells).Named("price-cells").Grow(),
+            }),
             Buttons.Main("level_up", LevelUp).Anchored(Anchor.Fill).Holding(new TutorialElement(TutorialTarget.Monster_BtnUpgrade)),
         };
     }

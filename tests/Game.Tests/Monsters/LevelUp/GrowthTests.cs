@@ -50,6 +50,23 @@ public class GrowthTests
         Assert.Equal(GameData.GetMonsterAvatar(forms[1]).Name, skinPicture.Shown?.Name);
     }
 
+    [Fact]
+    public void The_price_shown_is_the_price_paid_and_the_first_level_up_shows_as_free()
+    {
+        const int Purse = 100_000;
+        using var game = TestGame.AtHome(player => player.WithMonster(0, level: 9).With(ITEM.GOLD, Purse).With(ITEM.CELL, Purse));
+
+        game.OpenMonster("tab_level_up");
+        Assert.Equal(("0", "0"), (game.TextOf("price-gold"), game.TextOf("price-cells")));
+        game.DoubleTap("level_up").WaitUntil(() => BarnUI.Instance.Interactable);
+        Assert.Equal((Purse, Purse), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
+
+        var (gold, cells) = GameData.GetMonsterLevelUpCost(10, RARITY.COMMON);
+        Assert.Equal(($"{gold}", $"{cells}"), (game.TextOf("price-gold"), game.TextOf("price-cells")));
+        game.DoubleTap("level_up").WaitUntil(() => BarnUI.Instance.Interactable);
+        Assert.Equal((Purse - gold, Purse - cells), (game.Owned(ITEM.GOLD), game.Owned(ITEM.CELL)));
+    }
+
     [Theory]
     [InlineData(9, ITEM.CELL, "level_up", "Gold")]
     [InlineData(9, ITEM.GOLD, "level_up", "Cell")]
