@@ -29,13 +29,19 @@ public sealed class PanelHomeRanking : SingletonPopup<PanelHomeRanking>
 
     protected override Node Build() => new Window("board_power", onClose: Hide) { view };
 
-    /// <summary>The place on the board, or else an estimate from the distance to its last row.</summary>
+    /// <summary>
+    /// The place on the board; else behind every stronger row, and below a full board an estimate from the distance to its last
+    /// row. A board that is not full holds everyone, so a player missing from it, stronger than some, is not placed below them all.
+    /// </summary>
     private static int PlaceOf(List<PublicProfile> board, int power)
     {
         if (board.FindLastIndex(entry => entry is { IsOwn: true, cp: > 0 }) is >= 0 and var index)
             return index + 1;
+        var behind = board.Count(entry => entry.cp > power) + 1;
+        if (board.Count < Board.Length)
+            return behind;
         var lowest = board is [.., { cp: > 0 } last] ? last.cp : AssumedLowestPower;
-        return Math.Max(1, (lowest - power) / PowerPerPlace + Board.Length);
+        return Math.Max(behind, (lowest - power) / PowerPerPlace + Board.Length);
     }
 
     private static Node OwnRank(List<PublicProfile> board)

@@ -27,9 +27,15 @@ public class BoardTests
         var power = game.Player.UpdatePublicProfile().cp;
         game.Server.WriteJson(RecordPaths.PowerBoard + game.Player.userID, null);
 
-        Assert.Equal(("84", ""), Look(Changed(1, row => row.cp = power + 3450)));
-        Assert.Equal(("1", "+83"), Look(Changed(1, row => row.cp = 10)));
+        Assert.Equal(("2", ""), Look(Changed(1, row => row.cp = power + 3450)));
+        Assert.Equal(("1", "+1"), Look(Changed(1, row => row.cp = 10)));
         Assert.Equal(("2", "-1"), Look(Rival(1), game.Player.UpdatePublicProfile()));
+
+        // Below a full board, each hundred of power short of its last row counts as a place.
+        game.Server.WriteJson(RecordPaths.PowerBoard + game.Player.userID, null);
+        var full = Enumerable.Range(1, Board.Length).Select(place => Changed(place, row => row.cp = power + 5000 - place)).ToArray();
+        Assert.Equal(("99", "-97"), Look(full));
+        Assert.Equal(("50", "+49"), Look(Changed(Board.Length, row => row.cp = power - 1)));
 
         (string, string) Look(params PublicProfile[] rows)
         {
