@@ -25,6 +25,12 @@ public static class Art
     /// <summary>Whether a picture is still being rasterised ahead; the cover waits for the last before it lifts.</summary>
     public static bool IsPaintingAhead => Raster.AnyPending;
 
+    /// <summary>How many bytes of pixels are held for pictures and texts, within a budget that follows the window's size.</summary>
+    public static long ResidentBytes => Raster.ResidentBytes;
+
+    /// <summary>How many bytes of pixels pictures and texts have been painted into so far.</summary>
+    public static long PaintedBytes => Raster.PaintedBytes;
+
     public static bool Exists(string name) => Pictures.ContainsKey(name) || File.Exists(PathOf(name));
 
     /// <summary>A picture that does not exist is a fault, and draws nothing.</summary>

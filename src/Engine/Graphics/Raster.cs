@@ -14,6 +14,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
     private static readonly List<Raster> Resident = [];
     private static long residentBytes;
     private static int pending;
+    private static long paintedBytes;
 
     private SKImage? image;
     private Task<SKImage>? painting;
@@ -38,18 +39,43 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
     /// <summary>Whether a picture is still being painted ahead. One that is done reaches the screen at the next frame.</summary>
     public static bool AnyPending => Volatile.Read(ref pending) > 0;
 
-    public static void Trim()
+    /// <summary>How many bytes of pixels are held now.</summary>
+    public static long ResidentBytes => residentBytes;
+
+    /// <summary>How many bytes of pixels have been painted so far, on any thread. Each painting frees as much scratch memory.</summary>
+    public static long PaintedBytes => Interlocked.Read(ref paintedBytes);
+
+    public static void Trim() => MakeRoom(0);
+
+    /// <summary>Gives back every raster's memory, as the end of the process would; each is painted again when next drawn.</summary>
+    public static void ForgetAll()
     {
-        if (residentBytes <= BudgetBytes)
+        Resident.ForEach(static raster => Forget(raster));
+        Resident.Clear();
+        residentBytes = 0;
+    }
+
+    /// <summary>
+    /// Gives back the memory of those unused for longest until so many more bytes fit the budget. Done before a raster is painted,
+    /// so that a new screen's pictures take the place of the last one's instead of piling on top of them until the frame ends.
+    /// </summary>
+    private static void MakeRoom(long bytes)
+    {
+        if (residentBytes + bytes <= BudgetBytes)
             return;
         Resident.Sort(static (a, b) => b.lastUsed.CompareTo(a.lastUsed));
-        while (residentBytes > BudgetBytes * 3 / 4 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
+        while (residentBytes + bytes > BudgetBytes * 3 / 4 && Resident.Count > 0 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
         {
-            oldest.image!.Dispose();
-            oldest.image = null;
+            Forget(oldest);
             residentBytes -= oldest.Bytes;
             Resident.RemoveAt(Resident.Count - 1);
         }
+    }
+
+    private static void Forget(Raster raster)
+    {
+        raster.image!.Dispose();
+        raster.image = null;
     }
 
     /// <summary>
@@ -61,6 +87,8 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
         lastUsed = Time.Frame;
         if (image is not null)
             return image;
+        if (painting is null)
+            MakeRoom(Bytes);
         if (painting is null && paintsOffThread && PaintsAhead)
         {
             Interlocked.Increment(ref pending);
@@ -95,6 +123,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
 
     private SKImage Paint()
     {
+        Interlocked.Add(ref paintedBytes, Bytes);
         using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(Density);
         surface.Canvas.Translate(-bounds.Corner.X, -bounds.Corner.Y);

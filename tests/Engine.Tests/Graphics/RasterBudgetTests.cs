@@ -1,0 +1,44 @@
+using Hatchvale.Engine.Widgets;
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Tests.Graphics;
+
+public sealed class RasterBudgetTests : StageTest
+{
+    // At a tenth of the design size, a picture this large is 2,000 pixels square: 16 MB.
+    private const float Side = 20_000;
+    private const long PictureBytes = 2000 * 2000 * 4;
+
+    public RasterBudgetTests() => Stage.Resize(192, 108);
+
+    [Fact]
+    public void A_new_screens_pictures_take_the_place_of_the_last_ones_before_they_are_painted()
+    {
+        var last = Enumerable.Range(0, 4).Select(i => Show(Large($"last {i}", _ => { }))).ToList();
+        Screen(192, 108).Dispose();
+        var heldBefore = Art.ResidentBytes;
+        last.ForEach(node => node.Destroy());
+
+        var heldWhilePainting = -1L;
+        Show(Large("next", _ => heldWhilePainting = Art.ResidentBytes));
+        Screen(192, 108).Dispose();
+
+        Assert.True(heldBefore >= 4 * PictureBytes, $"{heldBefore} bytes were held for the last screen.");
+        Assert.InRange(heldWhilePainting, 0, heldBefore - PictureBytes);
+        Assert.True(Art.ResidentBytes <= heldBefore, $"{Art.ResidentBytes} bytes are held, more than the {heldBefore} before.");
+    }
+
+    [Fact]
+    public void A_stage_started_afresh_holds_no_pixels_from_the_last_one()
+    {
+        Show(Large("kept", _ => { }));
+        Screen(192, 108).Dispose();
+        Assert.True(Art.ResidentBytes >= PictureBytes);
+
+        StartEngine();
+
+        Assert.Equal(0, Art.ResidentBytes);
+    }
+
+    private static Image Large(string name, Action<SKCanvas> paint) => new Image(new Picture(name, new Rect(0, 0, 100, 100), paint)).Sized(Side, Side);
+}
