@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const int ScratchScreens = 4;
+    private const int ScratchScreens = 2;
     private const int IconSide = 128;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -31,7 +31,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
     private long Bytes => (long)(Pixels.X * Pixels.Y) * 4;
 
     /// <summary>Enough for what a few screens show, at the window's size.</summary>
-    private static long BudgetBytes => Math.Max(48 << 20, (long)(10 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
+    private static long BudgetBytes => Math.Max(48 << 20, (long)(6 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
 
     /// <summary>Whether pictures are painted ahead on other threads; set while the screen is covered.</summary>
     public static bool PaintsAhead { get; set; }
