@@ -79,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
         Stage.Draw(surface.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
-        NativeHeap.TrimAfterSceneChange();
+        NativeHeap.TrimAfterChanges();
     }
 
     public void Dispose()

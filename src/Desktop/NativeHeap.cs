@@ -1,23 +1,30 @@
 using System.Runtime.InteropServices;
+using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
 
 namespace Hatchvale.Desktop;
 
 /// <summary>
-/// Gives the C library's free memory back to the system after each change of scene. On Linux the allocator would otherwise
-/// keep the memory of every large picture it has ever held. Returning it as each block is freed instead costs every frame a
-/// round of page faults, because the software renderer takes a fresh frame-sized buffer each time.
+/// Gives the C library's free memory back to the system after each change of scene, and after frames in which pictures were
+/// painted, which frees their scratch pixels on whichever thread painted them. On Linux the allocator would otherwise keep the
+/// memory of every large picture it has ever held. Returning it as each block is freed instead costs every frame a round of page
+/// faults, because the software renderer takes a fresh frame-sized buffer each time.
 /// </summary>
 internal static unsafe class NativeHeap
 {
+    // About two screens of pixels at 1920x1080: painting that much costs far more than giving it back.
+    private const long PaintedBytesPerTrim = 16 << 20;
+
     private static readonly delegate* unmanaged<nuint, int> Trim = FindTrim();
     private static Node? lastScene;
+    private static long paintedAtTrim;
 
-    public static void TrimAfterSceneChange()
+    public static void TrimAfterChanges()
     {
-        if (Trim is null || SceneManager.Current == lastScene)
+        var painted = Art.PaintedBytes;
+        if (Trim is null || (SceneManager.Current == lastScene && painted - paintedAtTrim < PaintedBytesPerTrim))
             return;
-        lastScene = SceneManager.Current;
+        (lastScene, paintedAtTrim) = (SceneManager.Current, painted);
         Trim(0);
     }
 
