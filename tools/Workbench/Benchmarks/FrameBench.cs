@@ -14,6 +14,9 @@ internal sealed class FrameBench : ICommand
     private const int MeasuredFrames = 600;
     private const int SceneChanges = 200;
 
+    // Enough rounds of the tour for the pictures kept between scenes to reach their budget, from a start as empty as a new process's.
+    private const int WarmUpRounds = 5;
+
     private static readonly string[] Tour = [Const.SCENE_MONSTER, Const.SCENE_STORY, Const.SCENE_CHALLENGE, Const.SCENE_FUSION, Const.SCENE_HOME];
 
     public string Name => "bench frame";
@@ -96,11 +99,11 @@ internal sealed class FrameBench : ICommand
     {
         using var game = Open(new Shot("", _ => { }), window);
         var before = 0.0;
-        for (var change = -Tour.Length; change < SceneChanges; change++)
+        for (var change = -WarmUpRounds * Tour.Length; change < SceneChanges; change++)
         {
             if (change == 0)
                 before = ResidentMegabytes;
-            var scene = Tour[(change + Tour.Length) % Tour.Length];
+            var scene = Tour[(change + WarmUpRounds * Tour.Length) % Tour.Length];
             UIManager.Instance.LoadMenuScene(scene);
             game.WaitForScene(scene).CloseWindows();
             window.Present();
