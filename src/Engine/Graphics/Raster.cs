@@ -47,14 +47,6 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
 
     public static void Trim() => MakeRoom(0);
 
-    /// <summary>Gives back every raster's memory, as the end of the process would; each is painted again when next drawn.</summary>
-    public static void ForgetAll()
-    {
-        Resident.ForEach(static raster => Forget(raster));
-        Resident.Clear();
-        residentBytes = 0;
-    }
-
     /// <summary>
     /// Gives back the memory of those unused for longest until so many more bytes fit the budget. Done before a raster is painted,
     /// so that a new screen's pictures take the place of the last one's instead of piling on top of them until the frame ends.
@@ -66,16 +58,11 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
         Resident.Sort(static (a, b) => b.lastUsed.CompareTo(a.lastUsed));
         while (residentBytes + bytes > BudgetBytes * 3 / 4 && Resident.Count > 0 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
         {
-            Forget(oldest);
+            oldest.image!.Dispose();
+            oldest.image = null;
             residentBytes -= oldest.Bytes;
             Resident.RemoveAt(Resident.Count - 1);
         }
-    }
-
-    private static void Forget(Raster raster)
-    {
-        raster.image!.Dispose();
-        raster.image = null;
     }
 
     /// <summary>

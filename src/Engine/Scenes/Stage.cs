@@ -55,7 +55,6 @@ public static class Stage
         Root = new Node();
         Art.PaintsAhead = false;
         StillBehind.Forget();
-        Raster.ForgetAll();
         Layers.Clear();
         Paused.Clear();
         Quitting.Clear();

@@ -28,17 +28,5 @@ public sealed class RasterBudgetTests : StageTest
         Assert.True(Art.ResidentBytes <= heldBefore, $"{Art.ResidentBytes} bytes are held, more than the {heldBefore} before.");
     }
 
-    [Fact]
-    public void A_stage_started_afresh_holds_no_pixels_from_the_last_one()
-    {
-        Show(Large("kept", _ => { }));
-        Screen(192, 108).Dispose();
-        Assert.True(Art.ResidentBytes >= PictureBytes);
-
-        StartEngine();
-
-        Assert.Equal(0, Art.ResidentBytes);
-    }
-
     private static Image Large(string name, Action<SKCanvas> paint) => new Image(new Picture(name, new Rect(0, 0, 100, 100), paint)).Sized(Side, Side);
 }

@@ -14,7 +14,7 @@ internal sealed class FrameBench : ICommand
     private const int MeasuredFrames = 600;
     private const int SceneChanges = 200;
 
-    // Enough rounds of the tour for the pictures kept between scenes to reach their budget, from a start as empty as a new process's.
+    // Enough rounds of the tour for the pictures kept between scenes to settle at their budget before growth is measured.
     private const int WarmUpRounds = 5;
 
     private static readonly string[] Tour = [Const.SCENE_MONSTER, Const.SCENE_STORY, Const.SCENE_CHALLENGE, Const.SCENE_FUSION, Const.SCENE_HOME];
