@@ -5,6 +5,9 @@ namespace Hatchvale.Engine.Graphics;
 /// <summary>What nodes draw with. It carries the transform, opacity and shading down the tree, and allocates nothing.</summary>
 public sealed class Painter
 {
+    // Far below what could move a sample to another pixel, yet above the rounding of the transforms on the way.
+    private const float PixelTolerance = 1e-3f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKRoundRect roundedHole = new();
@@ -119,9 +122,24 @@ public sealed class Painter
         canvas.Translate(area.Corner.X, area.Corner.Y);
         canvas.Scale(1 / raster.Density);
         var target = SKRect.Create(area.Size.X * raster.Density, area.Size.Y * raster.Density);
-        canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, 0, 1, image.Height), target, SKFilterMode.Linear, Prepare(Color.White));
+        // Smoothing costs software GL dearly and changes nothing where every pixel of the raster lands on one of the screen's.
+        var filter = LandsOnWholePixels(target) ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, 0, 1, image.Height), target, filter, Prepare(Color.White));
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>Whether the canvas draws this area unscaled and unturned, with its edges on whole screen pixels.</summary>
+    private bool LandsOnWholePixels(SKRect area)
+    {
+        var matrix = canvas.TotalMatrix;
+        var isUnscaled = MathF.Abs(matrix.ScaleX - 1) < PixelTolerance && MathF.Abs(matrix.ScaleY - 1) < PixelTolerance;
+        if (!isUnscaled || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return false;
+        var screen = matrix.MapRect(area);
+        return IsWhole(screen.Left) && IsWhole(screen.Top) && IsWhole(screen.Right) && IsWhole(screen.Bottom);
+    }
+
+    private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < PixelTolerance;
 
     private SKPaint Prepare(Color color, bool smooth = false, float stroke = 0)
     {
