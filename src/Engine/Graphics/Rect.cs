@@ -21,6 +21,13 @@ public readonly record struct Rect(Vector2 Corner, Vector2 Size)
 
     public Rect Deflate(Insets insets) => new(Corner + new Vector2(insets.Left, insets.Top), Vector2.Max(Vector2.Zero, Size - insets.Size));
 
+    /// <summary>The part that both rectangles cover, empty if none.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var (corner, end) = (Vector2.Max(Corner, other.Corner), Vector2.Min(End, other.End));
+        return new Rect(corner, Vector2.Max(Vector2.Zero, end - corner));
+    }
+
     /// <summary>The upright box around the transformed rectangle.</summary>
     public Rect Transform(Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),

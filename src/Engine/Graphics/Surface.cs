@@ -7,6 +7,9 @@ public sealed record Surface(Gradient Fill, float Radius)
 {
     private const int MaxCached = 1000;
 
+    // Past the corners and the outline, room for the smoothing of the edge and for sampling between pixels.
+    private const float EdgeMargin = 2;
+
     private static readonly Dictionary<(Surface, int Width, int Height, float Density), Raster> Rasters = [];
 
     public Color Outline { get; init; }
@@ -39,6 +42,20 @@ public sealed record Surface(Gradient Fill, float Radius)
         }
 
         painter.DrawStretched(raster, area with { Size = new Vector2(area.Size.X + raster.Bounds.Size.X - width, raster.Bounds.Size.Y) });
+    }
+
+    /// <summary>
+    /// Where every pixel of a plate of this size is opaque, clear of its corners and outline; nothing if the fill lets light
+    /// through. What lies behind that part need not be drawn.
+    /// </summary>
+    public Rect? OpaqueInside(Vector2 size)
+    {
+        if (Fill.Top.A < byte.MaxValue || Fill.Bottom.A < byte.MaxValue || size.X < 1 || size.Y < 1)
+            return null;
+        var height = MathF.Round(size.Y);
+        var inset = MathF.Max(MathF.Min(Radius, MathF.Min(size.X, height) / 2), OutlineWidth) + EdgeMargin;
+        var inside = new Rect(Vector2.Zero, new Vector2(size.X, height)).Deflate(inset);
+        return inside.Size.X > 0 && inside.Size.Y > 0 ? inside : null;
     }
 
     private Raster Rasterise(int width, int height, float density) =>

@@ -39,6 +39,35 @@ public partial class Node
     /// <summary>Whether what lies behind the node may be drawn from a picture taken when it came up.</summary>
     internal virtual bool StillsWhatIsBehind => false;
 
+    /// <summary>The part of its box that the node's own look covers with opaque pixels, if any; its children do not count.</summary>
+    internal virtual Rect? OpaqueArea => null;
+
+    /// <summary>
+    /// Where on the screen the node's own look is sure to be opaque when it is next drawn: it is in the tree, and neither it nor
+    /// anything further up fades it, tints it see-through, scales or turns it. A clip further up cuts the area down.
+    /// </summary>
+    internal Rect? OpaqueOnScreen()
+    {
+        if (OpaqueArea is not { } area || !IsShiftOnly(ToScreenMatrix, out var shift))
+            return null;
+        area = area with { Corner = area.Corner + shift };
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (!node.Active || node.IsDestroyed || node.Opacity < 1 || node.Tint.A < byte.MaxValue)
+                return null;
+            if (node.Parent is null)
+                return node == Stage.Root ? area : null;
+            if (node != this && node.Clips)
+            {
+                if (!IsShiftOnly(node.ToScreenMatrix, out var corner))
+                    return null;
+                area = area.Intersect(new Rect(corner, node.Size));
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Whether nothing, here or further up, has faded, moved, shrunk or cut the node.</summary>
     internal bool IsUndisturbed => Active && Opacity >= 1 && !Clips && LocalMatrix.IsIdentity && ChildMatrix.IsIdentity && Parent?.IsUndisturbed != false;
 
@@ -133,6 +162,12 @@ public partial class Node
         }
 
         painter.Restore(saved);
+    }
+
+    private static bool IsShiftOnly(Matrix3x2 matrix, out Vector2 shift)
+    {
+        shift = matrix.Translation;
+        return matrix.M11 == 1 && matrix.M22 == 1 && matrix.M12 == 0 && matrix.M21 == 0;
     }
 
     private static Vector2 Untransform(Vector2 point, Matrix3x2 matrix) =>

@@ -125,7 +125,7 @@ public static class Stage
         var veil = ActiveNodes.FindLastIndex(static node => node.StillsWhatIsBehind);
         if (veil < 0 || (Painter.Cover is not null && ActiveNodes.IndexOf(Painter.Cover) > veil))
             StillBehind.Forget();
-        else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes[veil], out var holdsVeil))
+        else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes, veil, out var holdsVeil))
             (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes[veil], holdsVeil);
 
         Root.Draw(Painter);

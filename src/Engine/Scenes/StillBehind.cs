@@ -25,9 +25,13 @@ internal static class StillBehind
     private static (Node? Veil, Look Look) lastSeen;
     private static bool cannotTake;
 
-    /// <summary>Draws what lies behind the veil from the kept picture, and says whether it did and whether the veil is in it.</summary>
-    public static bool TryDraw(SKCanvas canvas, Painter painter, Node root, Node veil, out bool holdsVeil)
+    /// <summary>
+    /// Draws what lies behind the veil from the kept picture, and says whether it did and whether the veil is in it. The veil is
+    /// one of the nodes in the order they are drawn, and the picture is left out where one drawn after it paints over it.
+    /// </summary>
+    public static bool TryDraw(SKCanvas canvas, Painter painter, Node root, List<Node> drawn, int veilIndex, out bool holdsVeil)
     {
+        var veil = drawn[veilIndex];
         holdsVeil = false;
         var look = new Look(veil);
         var isResting = lastSeen == (veil, look);
@@ -55,7 +59,7 @@ internal static class StillBehind
         // The canvas is already scaled from design pixels, and the picture is in window pixels.
         var depth = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        DrawAround(canvas, picture, OpaqueOver(drawn, veilIndex, painter.Density));
         canvas.RestoreToCount(depth);
         holdsVeil = washIn is not null;
         return true;
@@ -72,6 +76,48 @@ internal static class StillBehind
     {
         picture?.Dispose();
         (picture, key, isStale, cannotTake, washIn, lastSeen) = (null, default, false, false, null, default);
+    }
+
+    /// <summary>The widest area, in whole window pixels, that a node drawn after the veil paints opaque; empty if there is none.</summary>
+    private static SKRectI OpaqueOver(List<Node> drawn, int veilIndex, float pixelScale)
+    {
+        var (veil, widest, widestSize) = (drawn[veilIndex], default(Rect), 0f);
+        for (var index = veilIndex + 1; index < drawn.Count; index++)
+        {
+            var node = drawn[index];
+            // The order was taken before this frame's updates, which may have moved a node behind the veil since.
+            if (node.OpaqueOnScreen() is not { } area || area.Size.X * area.Size.Y <= widestSize || IsBehind(node, veil) || veil.IsWithin(node))
+                continue;
+            (widest, widestSize) = (area, area.Size.X * area.Size.Y);
+        }
+
+        // Rounded inwards: a pixel that the area only partly covers is drawn from the picture.
+        var (corner, end) = (widest.Corner * pixelScale, widest.End * pixelScale);
+        var hole = new SKRectI((int)MathF.Ceiling(corner.X), (int)MathF.Ceiling(corner.Y), (int)MathF.Floor(end.X), (int)MathF.Floor(end.Y));
+        return widestSize > 0 && !hole.IsEmpty ? hole : SKRectI.Empty;
+    }
+
+    /// <summary>Draws the picture in up to four bands around the hole, with each pixel where it would be had it been drawn whole.</summary>
+    private static void DrawAround(SKCanvas canvas, SKImage image, SKRectI hole)
+    {
+        var whole = SKRectI.Create(image.Width, image.Height);
+        hole.Intersect(whole);
+        if (hole.IsEmpty)
+        {
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            return;
+        }
+
+        ReadOnlySpan<SKRectI> bands =
+        [
+            new(0, 0, whole.Right, hole.Top), new(0, hole.Bottom, whole.Right, whole.Bottom),
+            new(0, hole.Top, hole.Left, hole.Bottom), new(hole.Right, hole.Top, whole.Right, hole.Bottom),
+        ];
+        foreach (var band in bands)
+        {
+            if (!band.IsEmpty)
+                canvas.DrawImage(image, band, band, SKSamplingOptions.Default);
+        }
     }
 
     /// <summary>Whether the node is drawn before the veil and is not one of the veil's own ancestors, which hold it.</summary>

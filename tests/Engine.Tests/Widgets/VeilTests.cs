@@ -82,6 +82,38 @@ public class VeilTests : StageTest
         Assert.Equal(0, DifferingPixels(live, kept));
     }
 
+    private static readonly Surface Plate = new(Color.Hex(0x3D3786), Radius: 40) { Outline = Color.Black, OutlineWidth = 6, Shadow = 10 };
+
+    public static TheoryData<string, Func<Node>> Windows => new()
+    {
+        { "a panel off the pixel grid", () => new Panel(Plate) { Width = 1000.5f, Height = 600.25f, Position = new Vector2(0.5f, 0.25f) } },
+        { "a fading panel", () => new Panel(Plate) { Width = 1000, Height = 600, Opacity = 0.5f } },
+        { "a see-through panel", () => new Panel(Plate with { Fill = Plate.Fill.Top.WithAlpha(0.7f) }) { Width = 1000, Height = 600 } },
+        { "a panel cut by a clip", () => Clipped(new Panel(Plate) { Width = 1000, Height = 600 }.Anchored(Anchor.Center)) },
+        { "a growing panel", () => new Panel(Plate) { Width = 1000, Height = 600, Scale = new Vector2(0.9f) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_window_over_the_picture_behind_a_veil_leaves_the_screen_as_drawn_live(string what, Func<Node> window)
+    {
+        Show(new Box(Color.Hex(0x5FE0A4)));
+        Show(new Label(new TextStyle(300, Color.Hex(0xFFD75E))) { Text = "Hatchvale" }.Anchored(Anchor.Center));
+        Show(new Veil(Clear));
+        Show(window().Anchored(Anchor.Center));
+        foreach (var (width, height) in new[] { (1920, 1080), (1366, 768) })
+        {
+            Stage.Resize(width, height);
+            Step();
+            using var live = Screen(width, height);
+            Advance(1);
+            Screen(width, height).Dispose();
+            using var kept = Screen(width, height);
+
+            Assert.True(DifferingPixels(live, kept) == 0, $"Around {what} at {width}x{height}, the picture shows otherwise than live");
+        }
+    }
+
     public static TheoryData<string, Action<Node>> Changes => new()
     {
         { "a text", scene => Find<Label>(scene).Text = "1480" },
@@ -162,6 +194,13 @@ public class VeilTests : StageTest
             using var pixels = surface.PeekPixels();
             return pixels.GetPixelColor(960, 540);
         }
+    }
+
+    private static Node Clipped(Node node)
+    {
+        var clip = new Node { Clips = true, Width = 600, Height = 300 };
+        clip.Add(node);
+        return clip;
     }
 
     private static T Find<T>(Node scene, string? name = null) where T : Node =>
