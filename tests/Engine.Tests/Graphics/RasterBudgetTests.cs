@@ -28,5 +28,6 @@ public sealed class RasterBudgetTests : StageTest
         Assert.True(Art.ResidentBytes <= heldBefore, $"{Art.ResidentBytes} bytes are held, more than the {heldBefore} before.");
     }
 
-    private static Image Large(string name, Action<SKCanvas> paint) => new Image(new Picture(name, new Rect(0, 0, 100, 100), paint)).Sized(Side, Side);
+    private static Image Large(string name, Action<SKCanvas> paint) =>
+        new Image(new Picture(name, new Rect(0, 0, 100, 100), paint)).Sized(Side, Side);
 }

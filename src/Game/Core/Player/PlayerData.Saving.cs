@@ -59,7 +59,9 @@ public sealed partial class PlayerData
     /// The text of this record's last save, so that the cloud mirrors what is on disk without a second serialisation;
     /// a record not yet saved is serialised now.
     /// </summary>
-    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json ? Encoding.UTF8.GetString(json.Span) : ToJson();
+    public string SavedJson => ReferenceEquals(SaveFile.LastQueuedRecord, this) && SaveFile.LastQueued is { } json
+        ? Encoding.UTF8.GetString(json.Span)
+        : ToJson();
 
     public void UpdateSaveCooldownTime()
     {

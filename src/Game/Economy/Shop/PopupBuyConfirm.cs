@@ -25,8 +25,8 @@ public sealed class PopupBuyConfirm : QuantityDialog<PopupBuyConfirm>
         if (Currency == ITEM.VIP_GEM || PlayerData.Instance.GetItemQuantity(ITEM.GEM) >= Total)
             base.OnConfirm();
         else
-            NotifyPopup.Instance.Show(Localization.Get("warning"), Localization.Get("not_enough_gems_pay_vip"), Localization.Get("yes"), PayInVipCrystals,
-                Localization.Get("no"), null);
+            NotifyPopup.Instance.Show(Localization.Get("warning"), Localization.Get("not_enough_gems_pay_vip"),
+                Localization.Get("yes"), PayInVipCrystals, Localization.Get("no"), null);
     }
 
     private void PayInVipCrystals() => NotifyPopup.Instance.Hide(() => PayWith(ITEM.VIP_GEM));

@@ -25,7 +25,10 @@ internal sealed class BonusRow : Toggle
         var gallery = PlayerData.Instance.GetGallery(gid);
         var (amount, element) = (gallery.s[index], GalleryLook.ElementOf(gid));
         if (index == GalleryBonuses.ElementBonus)
-            (icon.Picture, name.Text, value.Text) = (Icons.Of(element), Localization.Get(amount > 0 ? "more_off" : "more_def", ItemCatalogue.NameOf(element), ""), $"+{Math.Abs(amount)}%");
+        {
+            var bonusName = Localization.Get(amount > 0 ? "more_off" : "more_def", ItemCatalogue.NameOf(element), "");
+            (icon.Picture, name.Text, value.Text) = (Icons.Of(element), bonusName, $"+{Math.Abs(amount)}%");
+        }
         else
             (icon.Picture, value.Text) = (Stats.Icon(index), $"+{amount}");
         value.Colored(Palette.Lettering(gallery.IsComplete ? GalleryBonuses.RarityOf(gallery.sr[index]) : RARITY.COMMON));

@@ -53,7 +53,8 @@ public sealed class MoveInfoUI() : Column(Space.Small)
         Panels.Pill().Padded(Space.Small, 0).Holding(new Row(Space.Tiny) { Icons.Move(icon).ToImage(IconSize.Small), Labels.Tag(key) });
 
     // Each figure is as wide as its caption, and the spare room goes between them, so every caption keeps its size.
-    private static Row Figures(params Panel[] figures) => new(Space.Tiny) { figures.SelectMany((figure, index) => index == 0 ? [figure] : new Node[] { new Spacer(), figure }) };
+    private static Row Figures(params Panel[] figures) =>
+        new(Space.Tiny) { figures.SelectMany((figure, index) => index == 0 ? [figure] : new Node[] { new Spacer(), figure }) };
 
     private static Panel Figure(Picture icon, string name, int value) => Panels.Well().Padded(Space.Tiny).Holding(new Column(-Space.Tiny / 2)
     {

@@ -15,7 +15,8 @@ public class MoveCardFitTests
             .Where(label => label.Style.Fill == TextStyles.Note.Fill && !label.Style.Wraps).ToList();
         var tallest = captions.Max(caption => caption.TextSize.Y);
         Assert.Equal(5, captions.Count);
-        Assert.All(captions, caption => Assert.True(caption.TextSize.Y >= tallest - 1, $"\"{caption.Text}\" is shrunk to {caption.TextSize.Y} of {tallest}"));
+        Assert.All(captions, caption =>
+            Assert.True(caption.TextSize.Y >= tallest - 1, $"\"{caption.Text}\" is shrunk to {caption.TextSize.Y} of {tallest}"));
     }
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));

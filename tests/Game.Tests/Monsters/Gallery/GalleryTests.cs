@@ -99,6 +99,16 @@ public class GalleryTests
     }
 
     [Fact]
+    public void The_element_bonus_is_named_like_the_stats_and_only_its_figure_is_set_as_one()
+    {
+        using var game = TestGame.AtHome(player => player.WithGallery(0, RARITY.COMMON));
+        game.OpenGallery();
+        var row = $"bonus-{GalleryBonuses.ElementBonus}";
+        Assert.Matches(@"^\+\d+%$", game.TextOf($"{row}/value"));
+        Assert.Matches(@"\p{L}{3,}.* \+\d+%", game.TextOf(row));
+    }
+
+    [Fact]
     public void Rolls_keep_to_the_weights_and_bands_of_their_tiers()
     {
         const int Rolls = 20_000;

@@ -162,7 +162,8 @@ public class TutorialTests
         levelUp.Raise(PlayerBuilder.Monster(27, level: 15));
         levelUp.Raise(PlayerBuilder.Monster(0, level: 15));
         game.FollowTutorial(() => game.Shows("To become Augurwood, Omenut needs two evolution stones: one Psychic and one Grass."));
-        game.FollowTutorial(() => game.Shows("I have one stone of each, Psychic and Grass, right here. I have always wanted to see Augurwood up close."));
+        const string Offer = "I have one stone of each, Psychic and Grass, right here. I have always wanted to see Augurwood up close.";
+        game.FollowTutorial(() => game.Shows(Offer));
 
         Assert.Equal(2, game.Kill().Player.GetItemsByType(ITEM.STONE).Sum(stone => stone.q));
     }
