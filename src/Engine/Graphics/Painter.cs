@@ -35,6 +35,9 @@ public sealed class Painter
 
     internal bool HasStopped { get; set; }
 
+    /// <summary>Whether this is a scene's dry run: pictures are set painting ahead, and nothing is drawn.</summary>
+    internal bool Rehearses { get; set; }
+
     public Saved Save() => new(canvas.Save(), opacity, shading, Density);
 
     public void Restore(in Saved saved)
@@ -95,7 +98,9 @@ public sealed class Painter
 
     internal void Draw(Raster raster, Rect area)
     {
-        if (!canvas.QuickReject(area) && raster.ImageOn(context) is { } image)
+        if (Rehearses)
+            Prepare(raster, area);
+        else if (!canvas.QuickReject(area) && raster.ImageOn(context) is { } image)
             canvas.DrawImage(image, area, Smooth, Prepare(Color.White));
     }
 
@@ -116,7 +121,9 @@ public sealed class Painter
     /// <summary>Draws a raster wider than it is by repeating its middle column.</summary>
     internal void DrawStretched(Raster raster, Rect area)
     {
-        if (canvas.QuickReject(area) || raster.ImageOn(context) is not { } image)
+        if (Rehearses)
+            Prepare(raster, area);
+        if (Rehearses || canvas.QuickReject(area) || raster.ImageOn(context) is not { } image)
             return;
         var depth = canvas.Save();
         canvas.Translate(area.Corner.X, area.Corner.Y);
@@ -126,6 +133,12 @@ public sealed class Painter
         var filter = LandsOnWholePixels(target) ? SKFilterMode.Nearest : SKFilterMode.Linear;
         canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, 0, 1, image.Height), target, filter, Prepare(Color.White));
         canvas.RestoreToCount(depth);
+    }
+
+    private void Prepare(Raster raster, Rect area)
+    {
+        if (!canvas.QuickReject(area))
+            raster.Prepare();
     }
 
     /// <summary>Whether the canvas draws this area unscaled and unturned, with its edges on whole screen pixels.</summary>

@@ -77,14 +77,27 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
         if (painting is null)
             MakeRoom(Bytes);
         if (painting is null && paintsOffThread && PaintsAhead)
-        {
-            Interlocked.Increment(ref pending);
-            painting = Task.Run(PaintAhead);
-        }
+            StartPaintingAhead();
 
         if (painting is { IsCompleted: false } && PaintsAhead)
             return null;
         return image = Keep(TakePainting() ?? Paint(), context);
+    }
+
+    /// <summary>Starts painting on another thread, where this may be painted there, for a scene that is yet to show.</summary>
+    public void Prepare()
+    {
+        lastUsed = Time.Frame;
+        if (image is not null || painting is not null || !paintsOffThread || !PaintsAhead)
+            return;
+        MakeRoom(Bytes);
+        StartPaintingAhead();
+    }
+
+    private void StartPaintingAhead()
+    {
+        Interlocked.Increment(ref pending);
+        painting = Task.Run(PaintAhead);
     }
 
     private SKImage? TakePainting()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hatchvale.Engine.Scenes;
 
 /// <summary>Swaps the current scene for another, by name. The swap itself happens between frames.</summary>
@@ -23,6 +25,20 @@ public static class SceneManager
         return Loads[^1];
     }
 
+    /// <summary>
+    /// Builds a scene off the stage, draws it into nothing and drops it, while the screen still shows another: its code gets
+    /// compiled and its pictures painted on other threads at the sizes it shows them, so that its first frame does not stall.
+    /// </summary>
+    public static void Rehearse(string name)
+    {
+        if (!Art.WarmsInBackground)
+            return;
+        var scene = new Node { Name = name };
+        Log.Guard(static scene => scene.Add(Scenes[scene.Name!].Build()), scene);
+        Log.Guard(DrawIntoNothing, scene);
+        scene.Destroy();
+    }
+
     internal static void Update()
     {
         if (Loads.Find(static load => load.CanActivate) is not { } ready)
@@ -33,6 +49,25 @@ public static class SceneManager
         Log.Guard(static name => Current.Add(Scenes[name].Build()), ready.Scene);
         ready.IsDone = true;
         Log.Info($"Scene \"{ready.Scene}\"");
+    }
+
+    private static void DrawIntoNothing(Node scene)
+    {
+        var pixels = Vector2.Round(Stage.Size * Stage.PixelScale);
+        using var canvas = new SKNoDrawCanvas((int)pixels.X, (int)pixels.Y);
+        var painter = new Painter { Rehearses = true };
+        var paintedAhead = Art.PaintsAhead;
+        Art.PaintsAhead = true;
+        try
+        {
+            scene.Arrange(new Rect(Vector2.Zero, Stage.Size));
+            painter.Begin(canvas, Stage.PixelScale);
+            scene.Draw(painter);
+        }
+        finally
+        {
+            Art.PaintsAhead = paintedAhead;
+        }
     }
 
     internal static void Reset()

@@ -44,6 +44,31 @@ public sealed class PaintingAheadTests : StageTest
         Assert.False(Art.IsPaintingAhead);
     }
 
+    [Fact]
+    public void A_rehearsed_scene_is_not_started_and_its_pictures_are_painted_on_another_thread_before_it_comes()
+    {
+        var (started, recordedOn) = (0, new List<int>());
+        var picture = new Picture("rehearsed", new Rect(0, 0, 100, 100), canvas =>
+        {
+            lock (recordedOn)
+                recordedOn.Add(Environment.CurrentManagedThreadId);
+            canvas.DrawRect(0, 0, 100, 100, new SKPaint { Color = SKColors.Red });
+        });
+        SceneManager.Register("Next", () => new Starts(() => started++) { new Image(picture).Sized(1920, 1080) });
+
+        SceneManager.Rehearse("Next");
+        Step();
+        Assert.True(SpinWait.SpinUntil(() => !Art.IsPaintingAhead, Patience));
+        Assert.Equal((0, 0), (started, SceneManager.Current.Children.Count));
+        var painted = Art.PaintedBytes;
+
+        SceneManager.Load("Next");
+        Step();
+        Assert.Equal(SKColors.Red, DrawnCentre());
+        Assert.Equal((1, painted), (started, Art.PaintedBytes));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(recordedOn));
+    }
+
     private static SKColor DrawnCentre()
     {
         using var surface = SKSurface.Create(new SKImageInfo(192, 108));
@@ -52,5 +77,10 @@ public sealed class PaintingAheadTests : StageTest
         using var pixels = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(pixels);
         return bitmap.GetPixel(96, 54);
+    }
+
+    private sealed class Starts(Action onStart) : Node
+    {
+        protected override void OnStart() => onStart();
     }
 }

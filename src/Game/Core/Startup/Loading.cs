@@ -25,11 +25,15 @@ public sealed class Loading : Node
 
     private IEnumerator<Wait> LoadScene()
     {
+        // Home's pictures are parsed on other threads while the start-up steps hold this one.
+        var home = SceneManager.LoadInBackground(Const.SCENE_HOME);
         yield return Wait.Seconds(0.1f);
         if (!TryStartUp())
             yield break;
 
-        var home = SceneManager.LoadInBackground(Const.SCENE_HOME);
+        // The frame that ran the steps was a long one: let it pass, so that it does not count towards the bar's filling.
+        yield return Wait.NextFrame;
+
         while (home.Progress < SceneLoad.Loaded)
         {
             progressbar.FillTo(home.Progress * ShareOfLoad);
@@ -38,7 +42,8 @@ public sealed class Loading : Node
 
         progressbar.FillTo(1, seconds: 1);
         yield return Wait.Seconds(1);
-        cover.FadeTo(1, 1, Ease.InQuad);
+        // Behind the opaque cover the stall of a dry run of Home goes unseen, and its pictures get painted before Home comes.
+        cover.FadeTo(1, 1, Ease.InQuad).Then(() => SceneManager.Rehearse(Const.SCENE_HOME));
         yield return Wait.Seconds(1.25f);
         UIManager.Instance.RevealScene(home);
     }
