@@ -1,5 +1,6 @@
 using Hatchvale.Desktop;
 using Hatchvale.Engine.Diagnostics;
+using Hatchvale.Engine.Graphics;
 using Hatchvale.Engine.Scenes;
 using Hatchvale.Game.Core.Startup;
 using Hatchvale.Game.Platform.Cloud;
@@ -10,6 +11,8 @@ try
     using var claim = DataFolderClaim.Take(options.DataFolder);
     using var log = new FileLog(Path.Combine(options.DataFolder, "hatchvale.log"), TimeProvider.System);
     using var server = new ServerChoice(options, log);
+    // Parsing the loading screen's pictures takes longer than starting the window, so it begins first.
+    _ = Art.WarmBeforeStart(GameApp.FirstPictures(options.Settings));
     using var window = new GameWindow();
 
     Stage.Start(new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true });

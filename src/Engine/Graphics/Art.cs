@@ -50,16 +50,19 @@ public static class Art
     /// <summary>Parses pictures off the main thread, so that their first frame does not stall.</summary>
     public static Task Warm(IEnumerable<string> names) => Warm(names.Select(Get));
 
-    public static Task Warm(IEnumerable<Picture> pictures)
+    public static Task Warm(IEnumerable<Picture> pictures) => WarmsInBackground ? Parse(pictures) : Task.CompletedTask;
+
+    /// <summary>
+    /// Parses pictures on another thread before the stage has started, for a program whose first frame cannot come before
+    /// them: the parser's own start-up then runs beside the window's.
+    /// </summary>
+    public static Task WarmBeforeStart(IEnumerable<string> names) => Parse(names.Select(Get));
+
+    private static Task Parse(IEnumerable<Picture> pictures) => Task.Run(() =>
     {
-        if (!WarmsInBackground)
-            return Task.CompletedTask;
-        return Task.Run(() =>
-        {
-            foreach (var picture in pictures)
-                Log.Guard(() => _ = picture.Drawing);
-        });
-    }
+        foreach (var picture in pictures)
+            Log.Guard(() => _ = picture.Drawing);
+    });
 
     internal static string PathOf(string name) => Assets.PathOf($"art/{name}.svg");
 

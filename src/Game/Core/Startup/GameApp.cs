@@ -18,6 +18,10 @@ public static class GameApp
 {
     private const string FirstScene = "Preloading";
 
+    /// <summary>The pictures that the first frames wait for, which a window may have parsed while it starts.</summary>
+    public static IEnumerable<string> FirstPictures(GameSettings settings) =>
+        OperatorScene.Tools.ContainsKey(settings.Operator) ? [] : [Loading.Painting, Loading.Logo];
+
     public static void Start(GameSettings settings)
     {
         GameSettings.Current = settings;
