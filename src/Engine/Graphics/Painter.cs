@@ -21,6 +21,12 @@ public sealed class Painter
     /// <summary>Pixels per design pixel that pictures are rasterised for. Animated scaling leaves it alone.</summary>
     public float Density { get; set; }
 
+    /// <summary>The opaque areas of nodes still to be drawn this frame, beneath which nothing needs drawing.</summary>
+    internal Occlusion Occlusion { get; } = new();
+
+    /// <summary>Where the node being drawn comes in the frame's order: only nodes after it cover what it draws.</summary>
+    internal int Order { get; set; }
+
     /// <summary>Until this node is reached, nothing is drawn: it is going to be painted over.</summary>
     internal Node? Cover { get; set; }
 
@@ -68,7 +74,8 @@ public sealed class Painter
         (opacity, shading) = (1, Shading.None);
     }
 
-    public void Fill(Rect area, Color color) => canvas.DrawRect(area, Prepare(color));
+    public void Fill(Rect area, Color color) =>
+        Uncovered(area, (area, color), static (painter, fill) => painter.canvas.DrawRect(fill.area, painter.Prepare(fill.color)));
 
     /// <summary>Fills an area except for a hole with rounded corners.</summary>
     public void FillAround(Rect area, Rect hole, float radius, Color color)
@@ -91,6 +98,7 @@ public sealed class Painter
     internal void Begin(SKCanvas target, float pixelScale)
     {
         (canvas, opacity, shading, Density, HasStopped) = (target, 1, Shading.None, pixelScale, false);
+        Occlusion.Clear();
         context = canvas.Context as GRContext;
         canvas.ResetMatrix();
         canvas.Scale(pixelScale);
@@ -101,7 +109,7 @@ public sealed class Painter
         if (Rehearses)
             Prepare(raster, area);
         else if (!canvas.QuickReject(area) && raster.ImageOn(context) is { } image)
-            canvas.DrawImage(image, area, Smooth, Prepare(Color.White));
+            Uncovered(area, (image, area), static (painter, draw) => painter.canvas.DrawImage(draw.image, draw.area, Smooth, painter.Prepare(Color.White)));
     }
 
     /// <summary>Draws with the raster's corner on a whole pixel while it is unscaled, which keeps small text crisp.</summary>
@@ -125,14 +133,46 @@ public sealed class Painter
             Prepare(raster, area);
         if (Rehearses || canvas.QuickReject(area) || raster.ImageOn(context) is not { } image)
             return;
+        Uncovered(area, (image, area, raster.Density), static (painter, draw) => painter.DrawStretched(draw.image, draw.area, draw.Density));
+    }
+
+    private void DrawStretched(SKImage image, Rect area, float density)
+    {
         var depth = canvas.Save();
         canvas.Translate(area.Corner.X, area.Corner.Y);
-        canvas.Scale(1 / raster.Density);
-        var target = SKRect.Create(area.Size.X * raster.Density, area.Size.Y * raster.Density);
+        canvas.Scale(1 / density);
+        var target = SKRect.Create(area.Size.X * density, area.Size.Y * density);
         // Smoothing costs software GL dearly and changes nothing where every pixel of the raster lands on one of the screen's.
         var filter = LandsOnWholePixels(target) ? SKFilterMode.Nearest : SKFilterMode.Linear;
         canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, 0, 1, image.Height), target, filter, Prepare(Color.White));
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// Draws only the parts of the area that no node later in the frame paints over, each cut to whole window pixels, so that every
+    /// pixel drawn comes out as it would have had the area been drawn whole.
+    /// </summary>
+    private void Uncovered<TDraw>(Rect area, TDraw what, Action<Painter, TDraw> draw)
+    {
+        var screen = canvas.TotalMatrix.MapRect(area);
+        var outer = new SKRectI((int)MathF.Floor(screen.Left), (int)MathF.Floor(screen.Top), (int)MathF.Ceiling(screen.Right), (int)MathF.Ceiling(screen.Bottom));
+        var bounds = SKRectI.Intersect(outer, canvas.DeviceClipBounds);
+        if (!Occlusion.Split(Order, bounds))
+        {
+            draw(this, what);
+            return;
+        }
+
+        for (var index = 0; index < Occlusion.Pieces.Count; index++)
+        {
+            var piece = Occlusion.Pieces[index];
+            var (depth, matrix) = (canvas.Save(), canvas.TotalMatrix);
+            canvas.ResetMatrix();
+            canvas.ClipRect(piece);
+            canvas.SetMatrix(matrix);
+            draw(this, what);
+            canvas.RestoreToCount(depth);
+        }
     }
 
     private void Prepare(Raster raster, Rect area)

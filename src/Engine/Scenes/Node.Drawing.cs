@@ -3,6 +3,9 @@ namespace Hatchvale.Engine.Scenes;
 // How a node looks. None of these properties disturbs the layout, so all of them are cheap to animate.
 public partial class Node
 {
+    /// <summary>Where the node came in the order of drawing, as last numbered.</summary>
+    private int drawOrder;
+
     /// <summary>The offset from where the layout put the node; for a free node, its place.</summary>
     public Vector2 Position { get; set; }
 
@@ -111,6 +114,21 @@ public partial class Node
         Repaint();
     }
 
+    /// <summary>
+    /// Numbers the nodes that the next frame draws, in the order it draws them, and notes where each one's own look is opaque, so
+    /// that what is drawn before it can leave that part out.
+    /// </summary>
+    internal void NumberForDrawing(Painter painter, ref int order)
+    {
+        if (!Active || Opacity <= 0)
+            return;
+        drawOrder = order++;
+        if (OpaqueOnScreen() is { } area)
+            painter.Occlusion.Add(drawOrder, area, Stage.PixelScale);
+        foreach (var child in children)
+            child.NumberForDrawing(painter, ref order);
+    }
+
     /// <summary>Draws the node itself, behind its children, with its top left corner at the origin.</summary>
     protected virtual void OnDraw(Painter painter)
     {
@@ -143,7 +161,10 @@ public partial class Node
             painter.Fade(Opacity);
             painter.Shade(Tint, Flash, Greyscale);
             if (drawsItself)
+            {
+                painter.Order = drawOrder;
                 OnDraw(painter);
+            }
             if (isStop)
             {
                 painter.HasStopped = true;

@@ -19,6 +19,9 @@ public static class Stage
 
     public static Node Root { get; private set; } = new();
 
+    /// <summary>Whether what opaque panels later in the frame paint over is left undrawn; off only to check that it changes nothing.</summary>
+    internal static bool SkipsCoveredPixels { get; set; } = true;
+
     /// <summary>The parent of services that outlive every scene.</summary>
     public static Node Services => Layer(int.MinValue);
 
@@ -54,6 +57,7 @@ public static class Stage
         Root.Destroy();
         Root = new Node();
         Art.PaintsAhead = false;
+        SkipsCoveredPixels = true;
         StillBehind.Forget();
         Layers.Clear();
         Paused.Clear();
@@ -127,6 +131,12 @@ public static class Stage
             StillBehind.Forget();
         else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes, veil, out var holdsVeil))
             (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes[veil], holdsVeil);
+
+        if (SkipsCoveredPixels)
+        {
+            var order = 0;
+            Root.NumberForDrawing(Painter, ref order);
+        }
 
         Root.Draw(Painter);
         Raster.Trim();

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Graphics;
+
+/// <summary>
+/// The opaque areas that nodes further on in the frame paint over, in whole window pixels. What a node draws beneath one of them
+/// is never seen, so it is left unshaded: software GL spends most of a frame on how many pixels it fills.
+/// </summary>
+internal sealed class Occlusion
+{
+    // Below these sizes, in window pixels, an extra draw call costs more than the pixels it spares.
+    private const int MinDrawArea = 128 * 128;
+    private const int MinCoveredArea = 64 * 64;
+
+    // Each piece is a draw of its own; past this many, the rest of the covers are ignored and a little more is drawn.
+    private const int MaxPieces = 12;
+
+    private readonly List<(int Order, SKRectI Area)> covers = [];
+    private readonly List<SKRectI> pieces = [];
+    private readonly List<SKRectI> cut = [];
+
+    /// <summary>The uncovered parts found by the last <see cref="Split"/>.</summary>
+    public List<SKRectI> Pieces => pieces;
+
+    public void Clear() => covers.Clear();
+
+    /// <summary>Notes the opaque area of the node drawn at <paramref name="order"/>, rounded inwards to whole pixels.</summary>
+    public void Add(int order, Rect area, float pixelScale)
+    {
+        var (corner, end) = (area.Corner * pixelScale, area.End * pixelScale);
+        var inside = new SKRectI((int)MathF.Ceiling(corner.X), (int)MathF.Ceiling(corner.Y), (int)MathF.Floor(end.X), (int)MathF.Floor(end.Y));
+        if (inside.Width * inside.Height >= MinCoveredArea)
+            covers.Add((order, inside));
+    }
+
+    /// <summary>
+    /// Splits what the node drawn at <paramref name="order"/> paints over <paramref name="bounds"/> (window pixels) into the parts
+    /// that no node after it covers. Returns false when nothing is covered and the draw should go ahead whole; otherwise
+    /// <see cref="Pieces"/> holds the parts to draw, none if all of it is covered.
+    /// </summary>
+    public bool Split(int order, SKRectI bounds)
+    {
+        if (covers.Count == 0 || bounds.Width * bounds.Height < MinDrawArea)
+            return false;
+        pieces.Clear();
+        pieces.Add(bounds);
+        var isCut = false;
+        foreach (var (coverOrder, area) in covers)
+        {
+            if (coverOrder <= order || !area.IntersectsWith(bounds))
+                continue;
+            if (area.Contains(bounds))
+            {
+                pieces.Clear();
+                return true;
+            }
+
+            if (!Subtract(area))
+                break;
+            isCut = true;
+            if (pieces.Count == 0)
+                return true;
+        }
+
+        return isCut;
+    }
+
+    /// <summary>Takes the area out of every piece, unless that leaves too many pieces or spares too little.</summary>
+    private bool Subtract(SKRectI area)
+    {
+        cut.Clear();
+        var spared = 0L;
+        foreach (var piece in pieces)
+        {
+            var hole = SKRectI.Intersect(piece, area);
+            if (hole.IsEmpty)
+            {
+                cut.Add(piece);
+                continue;
+            }
+
+            spared += (long)hole.Width * hole.Height;
+            AddIfAny(new SKRectI(piece.Left, piece.Top, piece.Right, hole.Top));
+            AddIfAny(new SKRectI(piece.Left, hole.Bottom, piece.Right, piece.Bottom));
+            AddIfAny(new SKRectI(piece.Left, hole.Top, hole.Left, hole.Bottom));
+            AddIfAny(new SKRectI(hole.Right, hole.Top, piece.Right, hole.Bottom));
+        }
+
+        if (cut.Count > MaxPieces)
+            return false;
+        if (spared < MinCoveredArea)
+            return true;
+        pieces.Clear();
+        pieces.AddRange(cut);
+        return true;
+    }
+
+    private void AddIfAny(SKRectI piece)
+    {
+        if (!piece.IsEmpty)
+            cut.Add(piece);
+    }
+}

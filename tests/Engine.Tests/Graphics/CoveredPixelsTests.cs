@@ -1,0 +1,87 @@
+using Hatchvale.Engine.Text;
+using Hatchvale.Engine.Widgets;
+using SkiaSharp;
+
+namespace Hatchvale.Engine.Tests.Graphics;
+
+public class CoveredPixelsTests : StageTest
+{
+    private static readonly Surface Plate = new(Color.Hex(0x3D3786), Radius: 40) { Outline = Color.Black, OutlineWidth = 6, Shadow = 10 };
+    private static readonly Surface Card = new(Color.Hex(0xFFD75E), Radius: 12) { Lip = 6, Gloss = 0.4f };
+
+    public static TheoryData<string, Func<Node>> Panels => new()
+    {
+        { "a panel on the pixel grid", () => new Panel(Plate) { Width = 1000, Height = 600 } },
+        { "a panel off the pixel grid", () => new Panel(Plate) { Width = 1000.5f, Height = 600.25f, Position = new Vector2(0.5f, 0.25f) } },
+        { "a fading panel", () => new Panel(Plate) { Width = 1000, Height = 600, Opacity = 0.5f } },
+        { "a panel in a fading group", () => new Node { Opacity = 0.5f, Width = 1000, Height = 600 }.Holding(new Panel(Plate)) },
+        { "a see-through panel", () => new Panel(Plate with { Fill = Plate.Fill.Top.WithAlpha(0.7f) }) { Width = 1000, Height = 600 } },
+        { "a panel cut by a clip", () => new Node { Clips = true, Width = 600, Height = 300 }.Holding(new Panel(Plate) { Width = 1000, Height = 600 }.Anchored(Anchor.Center)) },
+        { "a growing panel", () => new Panel(Plate) { Width = 1000, Height = 600, Scale = new Vector2(0.9f) } },
+        { "a turned panel", () => new Panel(Plate) { Width = 1000, Height = 600, Rotation = 3 } },
+        {
+            "cards and text on a panel, and a box over its edge", () => new Node { Width = 1200, Height = 700 }.Holding(
+                new Panel(Plate) { Width = 1000, Height = 600 }.Anchored(Anchor.Center).Holding(
+                    new Panel(Card) { Width = 400, Height = 300 }.Anchored(Anchor.TopLeft).Holding(Text("card", 60)),
+                    new Panel(Card) { Width = 400, Height = 300 }.Anchored(Anchor.BottomRight)),
+                new Box(Color.Hex(0xE05F5F)) { Width = 300, Height = 200 }.Anchored(Anchor.BottomLeft))
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void What_opaque_panels_cover_is_left_undrawn_and_the_screen_is_as_drawn_whole(string what, Func<Node> window)
+    {
+        Show(new Box(Color.Hex(0x5FE0A4)));
+        Show(Text("Hatchvale", 300).Anchored(Anchor.Center));
+        Show(window().Anchored(Anchor.Center));
+        foreach (var (width, height) in new[] { (1920, 1080), (1366, 768), (1280, 720) })
+        {
+            Stage.Resize(width, height);
+            Step();
+            Stage.SkipsCoveredPixels = false;
+            using var whole = Screen(width, height);
+            Stage.SkipsCoveredPixels = true;
+            using var skipping = Screen(width, height);
+
+            Assert.True(DifferingPixels(whole, skipping) == 0, $"Around {what} at {width}x{height}, the screen differs from one drawn whole");
+        }
+    }
+
+    public static TheoryData<string, int, int[]> Splits => new()
+    {
+        { "a cover drawn after, in the middle", 1, [100, 100, 300, 300] },
+        { "a cover drawn after, over one edge", 1, [-50, 100, 300, 300] },
+        { "a cover over everything", 1, [-10, -10, 500, 500] },
+        { "a cover drawn before", 0, [100, 100, 300, 300] },
+        { "a cover too small to pay", 1, [100, 100, 150, 150] },
+        { "a cover beside the draw", 1, [500, 0, 700, 400] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Splits))]
+    public void The_parts_left_to_draw_are_what_no_later_cover_hides_with_no_pixel_twice(string what, int coverOrder, int[] cover)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Add(coverOrder, new Rect(cover[0], cover[1], cover[2] - cover[0], cover[3] - cover[1]), 1);
+        var bounds = new SKRectI(0, 0, 400, 400);
+
+        var isCut = occlusion.Split(order: 0, bounds);
+
+        var hidden = SKRectI.Intersect(bounds, new SKRectI(cover[0], cover[1], cover[2], cover[3]));
+        var expectsCut = coverOrder > 0 && hidden.Width * hidden.Height >= 64 * 64;
+        Assert.True(isCut == expectsCut, $"with {what}, the draw is {(isCut ? "" : "not ")}cut");
+        if (!isCut)
+            return;
+        for (var y = 0; y < bounds.Height; y += 5)
+        {
+            for (var x = 0; x < bounds.Width; x += 5)
+            {
+                var times = occlusion.Pieces.Count(piece => piece.Contains(x, y));
+                Assert.True(times == (hidden.Contains(x, y) ? 0 : 1), $"with {what}, ({x}, {y}) is drawn {times} times");
+            }
+        }
+    }
+
+    private static Label Text(string text, float size) => new(new TextStyle(size, Color.Hex(0xFFFFFF))) { Text = text };
+}
