@@ -8,9 +8,10 @@ namespace Hatchvale.Engine.Graphics;
 /// </summary>
 internal sealed class Occlusion
 {
-    // Below these sizes, in window pixels, an extra draw call costs more than the pixels it spares.
-    private const int MinDrawArea = 128 * 128;
-    private const int MinCoveredArea = 64 * 64;
+    /// <summary>Below this many window pixels spared, a cut is not worth the draw calls that it adds.</summary>
+    internal const int MinCoveredArea = 256 * 256;
+
+    private const int MinDrawArea = MinCoveredArea;
 
     // Each piece is a draw of its own; past this many, the rest of the covers are ignored and a little more is drawn.
     private const int MaxPieces = 12;

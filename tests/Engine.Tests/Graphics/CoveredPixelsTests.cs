@@ -50,12 +50,12 @@ public class CoveredPixelsTests : StageTest
 
     public static TheoryData<string, int, int[]> Splits => new()
     {
-        { "a cover drawn after, in the middle", 1, [100, 100, 300, 300] },
-        { "a cover drawn after, over one edge", 1, [-50, 100, 300, 300] },
-        { "a cover over everything", 1, [-10, -10, 500, 500] },
-        { "a cover drawn before", 0, [100, 100, 300, 300] },
-        { "a cover too small to pay", 1, [100, 100, 150, 150] },
-        { "a cover beside the draw", 1, [500, 0, 700, 400] },
+        { "a cover drawn after, in the middle", 1, [300, 300, 700, 700] },
+        { "a cover drawn after, over one edge", 1, [-50, 300, 700, 700] },
+        { "a cover over everything", 1, [-10, -10, 1200, 1200] },
+        { "a cover drawn before", 0, [300, 300, 700, 700] },
+        { "a cover too small to pay", 1, [300, 300, 500, 500] },
+        { "a cover beside the draw", 1, [1100, 0, 1500, 1000] },
     };
 
     [Theory]
@@ -64,18 +64,18 @@ public class CoveredPixelsTests : StageTest
     {
         var occlusion = new Occlusion();
         occlusion.Add(coverOrder, new Rect(cover[0], cover[1], cover[2] - cover[0], cover[3] - cover[1]), 1);
-        var bounds = new SKRectI(0, 0, 400, 400);
+        var bounds = new SKRectI(0, 0, 1000, 1000);
 
         var isCut = occlusion.Split(order: 0, bounds);
 
         var hidden = SKRectI.Intersect(bounds, new SKRectI(cover[0], cover[1], cover[2], cover[3]));
-        var expectsCut = coverOrder > 0 && hidden.Width * hidden.Height >= 64 * 64;
+        var expectsCut = coverOrder > 0 && hidden.Width * hidden.Height >= Occlusion.MinCoveredArea;
         Assert.True(isCut == expectsCut, $"with {what}, the draw is {(isCut ? "" : "not ")}cut");
         if (!isCut)
             return;
-        for (var y = 0; y < bounds.Height; y += 5)
+        for (var y = 0; y < bounds.Height; y += 10)
         {
-            for (var x = 0; x < bounds.Width; x += 5)
+            for (var x = 0; x < bounds.Width; x += 10)
             {
                 var times = occlusion.Pieces.Count(piece => piece.Contains(x, y));
                 Assert.True(times == (hidden.Contains(x, y) ? 0 : 1), $"with {what}, ({x}, {y}) is drawn {times} times");
