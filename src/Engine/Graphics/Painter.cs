@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hatchvale.Engine.Graphics;
 
 /// <summary>What nodes draw with. It carries the transform, opacity and shading down the tree, and allocates nothing.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     // Far below what could move a sample to another pixel, yet above the rounding of the transforms on the way.
     private const float PixelTolerance = 1e-3f;
@@ -44,12 +45,12 @@ public sealed class Painter
     /// <summary>Whether this is a scene's dry run: pictures are set painting ahead, and nothing is drawn.</summary>
     internal bool Rehearses { get; set; }
 
-    public Saved Save() => new(canvas.Save(), opacity, shading, Density);
+    public Saved Save() => new(canvas.Save(), opacity, shading, Density, cutKey);
 
     public void Restore(in Saved saved)
     {
         canvas.RestoreToCount(saved.Depth);
-        (opacity, shading, Density) = (saved.Opacity, saved.Shading, saved.Density);
+        (opacity, shading, Density, cutKey) = (saved.Opacity, saved.Shading, saved.Density, saved.CutKey);
     }
 
     public void Transform(Matrix3x2 m)
@@ -58,7 +59,12 @@ public sealed class Painter
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    public void Clip(Rect area) => canvas.ClipRect(area);
+    public void Clip(Rect area)
+    {
+        canvas.ClipRect(area);
+        if (Footprints is not null)
+            cutKey = HashCode.Combine(cutKey, area, canvas.TotalMatrix);
+    }
 
     public void Fade(float factor) => opacity *= Math.Clamp(factor, 0, 1);
 
@@ -70,30 +76,59 @@ public sealed class Painter
     {
         if (opacity >= 1)
             return;
+        if (Footprints is not null)
+        {
+            Measured(area, 0, HashCode.Combine(Drawing.Layer, area));
+            cutKey = HashCode.Combine(cutKey, area, canvas.TotalMatrix, opacity, shading);
+        }
+
         canvas.SaveLayer(area, Prepare(Color.White));
         (opacity, shading) = (1, Shading.None);
     }
 
-    public void Fill(Rect area, Color color) =>
-        Uncovered(area, (area, color), static (painter, fill) => painter.canvas.DrawRect(fill.area, painter.Prepare(fill.color)));
+    public void Fill(Rect area, Color color)
+    {
+        if (Footprints is null || !Measured(area, 0, HashCode.Combine(Drawing.Fill, area, color)))
+            Uncovered(area, (area, color), static (painter, fill) => painter.canvas.DrawRect(fill.area, painter.Prepare(fill.color)));
+    }
 
     /// <summary>Fills an area except for a hole with rounded corners.</summary>
     public void FillAround(Rect area, Rect hole, float radius, Color color)
     {
+        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.FillAround, area, hole, radius, color)))
+            return;
         var depth = canvas.Save();
         roundedHole.SetRect(hole, radius, radius);
         canvas.ClipRoundRect(roundedHole, SKClipOperation.Difference, antialias: true);
-        Fill(area, color);
+        canvas.DrawRect(area, Prepare(color));
         canvas.RestoreToCount(depth);
     }
 
-    public void Oval(Rect area, Color color, float stroke = 0) => canvas.DrawOval(area, Prepare(color, smooth: true, stroke));
+    public void Oval(Rect area, Color color, float stroke = 0)
+    {
+        if (Footprints is null || !Measured(area, stroke / 2, HashCode.Combine(Drawing.Oval, area, color, stroke)))
+            canvas.DrawOval(area, Prepare(color, smooth: true, stroke));
+    }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, smooth: true, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var box = SKRect.Create(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y));
+        if (Footprints is null || !Measured(box, width / 2, HashCode.Combine(Drawing.Line, from, to, color, width)))
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Prepare(color, smooth: true, width));
+    }
 
     /// <summary>Fills a path, or strokes it when given a width.</summary>
-    public void Path(SKPath path, Color color, float stroke = 0) => canvas.DrawPath(path, Prepare(color, smooth: true, stroke));
+    public void Path(SKPath path, Color color, float stroke = 0)
+    {
+        // Joins are round, so a stroke reaches no further than half its width past the points.
+        if (Footprints is not null
+            && Measured(path.Bounds, stroke / 2, HashCode.Combine(Drawing.Path, RuntimeHelpers.GetHashCode(path), path.PointCount, color, stroke)))
+        {
+            return;
+        }
+
+        canvas.DrawPath(path, Prepare(color, smooth: true, stroke));
+    }
 
     internal void Begin(SKCanvas target, float pixelScale)
     {
@@ -106,6 +141,8 @@ public sealed class Painter
 
     internal void Draw(Raster raster, Rect area)
     {
+        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Raster, raster, area, raster.IsPending)))
+            return;
         if (Rehearses)
             Prepare(raster, area);
         else if (!canvas.QuickReject(area) && raster.ImageOn(context) is { } image)
@@ -129,6 +166,8 @@ public sealed class Painter
     /// <summary>Draws a raster wider than it is by repeating its middle column.</summary>
     internal void DrawStretched(Raster raster, Rect area)
     {
+        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Stretched, raster, area, raster.IsPending)))
+            return;
         if (Rehearses)
             Prepare(raster, area);
         if (Rehearses || canvas.QuickReject(area) || raster.ImageOn(context) is not { } image)
@@ -208,8 +247,8 @@ public sealed class Painter
     /// <summary>The painter's state, to return to.</summary>
     public readonly struct Saved
     {
-        internal Saved(int depth, float opacity, Shading shading, float density) =>
-            (Depth, Opacity, Shading, Density) = (depth, opacity, shading, density);
+        internal Saved(int depth, float opacity, Shading shading, float density, int cutKey) =>
+            (Depth, Opacity, Shading, Density, CutKey) = (depth, opacity, shading, density, cutKey);
 
         internal int Depth { get; }
 
@@ -218,5 +257,7 @@ public sealed class Painter
         internal Shading Shading { get; }
 
         internal float Density { get; }
+
+        internal int CutKey { get; }
     }
 }

@@ -28,6 +28,9 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
 
     private Vector2 Pixels => Vector2.Max(Vector2.One, Vector2.Round(bounds.Size * Density, MidpointRounding.ToPositiveInfinity));
 
+    /// <summary>Whether it is being painted ahead, and so draws nothing for now.</summary>
+    public bool IsPending => PaintsAhead && painting is { IsCompleted: false };
+
     private long Bytes => (long)(Pixels.X * Pixels.Y) * 4;
 
     /// <summary>Enough for what a few screens show, at the window's size.</summary>

@@ -155,6 +155,7 @@ public partial class Node
         if (painter.Cover == this)
             (painter.Cover, drawsItself) = (null, !painter.CoverIsDrawn);
         var saved = painter.Save();
+        var outer = painter.Footprints?.Enter();
         try
         {
             painter.Transform(LocalMatrix);
@@ -182,6 +183,8 @@ public partial class Node
             Log.Fault(exception);
         }
 
+        if (outer is { } parent)
+            painter.Footprints!.Leave(this, parent);
         painter.Restore(saved);
     }
 

@@ -6,16 +6,18 @@ namespace Hatchvale.Engine.Scenes;
 /// The picture of what lies behind a veil, in window pixels. It is taken once the veil has stood still for a moment, so that
 /// what an opening window sets moving behind it (a fade) has come to rest first, and kept until the veil moves among its
 /// siblings or the window changes size. When something behind changes how it looks (a text, a bar, a picture, a part shown
-/// or hidden), the picture is taken again, though not more often than <see cref="RetakeSeconds"/>, so that a counter running
-/// behind a window still leaves most frames cheap. What only moves, such as a drifting cloud, stays where it was.
+/// or hidden), the picture is taken again where the scene now draws otherwise, though not more often than
+/// <see cref="RetakeSeconds"/>, so that a counter running behind a window still leaves most frames cheap. What only moves, such as a
+/// drifting cloud, stays where it was unless it crosses what is taken again.
 /// While the veil itself is at rest its wash is in the picture too, which spares the screen a layer; when it starts to fade, the
 /// picture is taken again without it, and the veil is drawn live until it rests once more.
 /// </summary>
-internal static class StillBehind
+internal static partial class StillBehind
 {
     private const double SettleSeconds = 0.6;
     private const double RetakeSeconds = 0.1;
 
+    private static SKSurface? surface;
     private static SKImage? picture;
     private static (Node Veil, int Place, Node Scene, SKSizeI Pixels, float Scale) key;
     private static double keySince;
@@ -51,15 +53,18 @@ internal static class StillBehind
         var washIsWrong = picture is not null && washIn is not null && washIn != look;
         if (picture is not null && washIn is null && isResting)
             isStale = true;
-        if (picture is null || washIsWrong || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
-            Take(canvas, painter, root, veil, pixels, isResting ? look : null);
+        var hole = OpaqueOver(drawn, veilIndex, painter.Density);
+        // Nor can what was left as it was under a window's panel, once it shows.
+        var holeIsWrong = !unsure.IsEmpty && !hole.Contains(unsure);
+        if (picture is null || washIsWrong || holeIsWrong || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
+            Take(canvas, painter, root, veil, pixels, isResting ? look : null, hole, whole: holeIsWrong);
         if (picture is null)
             return false;
 
         // The canvas is already scaled from design pixels, and the picture is in window pixels.
         var depth = canvas.Save();
         canvas.ResetMatrix();
-        DrawAround(canvas, picture, OpaqueOver(drawn, veilIndex, painter.Density));
+        DrawAround(canvas, picture, hole);
         canvas.RestoreToCount(depth);
         holdsVeil = washIn is not null;
         return true;
@@ -68,14 +73,20 @@ internal static class StillBehind
     /// <summary>A node has changed how it looks. When it lies behind the veil, the picture is taken again soon.</summary>
     public static void Stir(Node node)
     {
-        if (picture is not null && !isStale && key.Veil is { } veil && IsBehind(node, veil))
-            isStale = true;
+        if (picture is null || key.Veil is not { } veil || !IsBehind(node, veil))
+            return;
+        isStale = true;
+        stirred.Add(node);
     }
 
     public static void Forget()
     {
         picture?.Dispose();
-        (picture, key, isStale, cannotTake, washIn, lastSeen) = (null, default, false, false, null, default);
+        surface?.Dispose();
+        (surface, picture, key, isStale, cannotTake, washIn, lastSeen) = (null, null, default, false, false, null, default);
+        taken.Clear();
+        stirred.Clear();
+        unsure = SKRectI.Empty;
     }
 
     /// <summary>The widest area, in whole window pixels, that a node drawn after the veil paints opaque; empty if there is none.</summary>
@@ -134,36 +145,6 @@ internal static class StillBehind
         }
 
         return false;
-    }
-
-    private static void Take(SKCanvas canvas, Painter painter, Node root, Node veil, SKSizeI pixels, Look? wash)
-    {
-        // Opaque, so that drawing it back needs no blending with what is under it.
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        using var surface = canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface is null)
-        {
-            Log.Warning($"There is no room for a {pixels.Width}x{pixels.Height} picture behind the window, so the scene is drawn live.");
-            cannotTake = true;
-            return;
-        }
-
-        var density = painter.Density;
-        surface.Canvas.Clear(SKColors.Black);
-        painter.Begin(surface.Canvas, density);
-        (painter.Stop, painter.DrawsStopItself) = (veil, wash is not null);
-        try
-        {
-            root.Draw(painter);
-        }
-        finally
-        {
-            (painter.Stop, painter.DrawsStopItself) = (null, false);
-            painter.Begin(canvas, density);
-        }
-
-        picture?.Dispose();
-        (picture, takenAt, isStale, washIn) = (surface.Snapshot(), Time.RealElapsed, false, wash);
     }
 
     /// <summary>How the veil's wash comes out on the screen: what it and the nodes above it do to its colour and place.</summary>

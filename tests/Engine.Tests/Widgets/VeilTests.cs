@@ -134,7 +134,7 @@ public class VeilTests : StageTest
         Show(new FillBar(new Surface(Color.Black, 4), new Surface(Color.White, 4)) { Width = 200, Height = 30 }.Anchored(Anchor.BottomLeft));
         Show(new Image() { Width = 64, Height = 64 }.Anchored(Anchor.BottomRight));
         Show(new Box(Color.White) { Name = "badge", Active = false, Width = 10, Height = 10 }.Anchored(Anchor.TopRight));
-        Show(new Button());
+        Show(new Lamp().Sized(10).Anchored(Anchor.Bottom));
         Show(new Row(gap: 0) { Height = 10 }.Anchored(Anchor.Top));
         Show(new Veil(Clear));
         Settle();
@@ -151,6 +151,97 @@ public class VeilTests : StageTest
         Assert.Equal(SKColors.Lime, Centre());
         Advance(0.1f);
         Assert.Equal(SKColors.Red, Centre());
+    }
+
+    public static TheoryData<string, Action<Node>, int, int> PartlyChanged()
+    {
+        var changes = new (string, Action<Node>)[]
+        {
+            ("a text that grows and pushes the next one along", scene => Find<Label>(scene, "clock").Text = "10:00:00"),
+            ("a plate that loses its shadow and outline", scene => Find<Panel>(scene, "plate").Surface = Plate with { Shadow = 0, OutlineWidth = 0 }),
+            ("a text that moved before it changed", scene => Find<Label>(scene, "wanderer").With(label => label.Position += new Vector2(500, -200)).Text = "there"),
+            ("a part hidden with a child outside its box", scene => Find<Node>(scene, "holder").Active = false),
+            ("a part removed", scene => Find<Panel>(scene, "plate").Destroy()),
+            ("a bar that empties", scene => Find<FillBar>(scene).FillTo(0.1f)),
+        };
+        var cases = new TheoryData<string, Action<Node>, int, int>();
+        foreach (var (width, height) in new[] { (1920, 1080), (1280, 720) })
+        {
+            foreach (var (what, change) in changes)
+                cases.Add(what, change, width, height);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(PartlyChanged))]
+    public void A_change_in_part_of_the_scene_behind_a_veil_is_taken_again_as_it_is_drawn_live(string what, Action<Node> change, int width, int height)
+    {
+        Stage.Resize(width, height);
+        var scene = SceneManager.Current;
+        var style = new TextStyle(40, Color.White);
+        Show(new Box(Color.Hex(0x5FE0A4)));
+        Show(new Row(gap: 8) { new Label(style) { Text = "9:59" }.Named("clock"), new Label(style) { Text = "left" } }.Anchored(Anchor.TopLeft));
+        Show(new Node().Sized(400, 200).Anchored(Anchor.Center).Holding(new Panel(Plate).Named("plate").Sized(300.5f, 120.25f).Anchored(Anchor.Center)));
+        Show(new Label(style) { Text = "here" }.Named("wanderer").Anchored(Anchor.BottomLeft));
+        Show(new Node().Named("holder").Sized(40).Anchored(Anchor.BottomRight).Holding(new Box(Color.White).Sized(60).At(-400, -200)));
+        Show(new FillBar(Plate, Plate with { Fill = Color.White }).Sized(400, 50).Anchored(Anchor.Right)).FillTo(0.9f);
+        var veil = Show(new Veil(Clear));
+        Settle(width, height);
+
+        change(scene);
+        Advance(0.1f);
+        using var kept = Screen(width, height);
+        veil.Active = false;
+        Step();
+        using var live = Screen(width, height);
+
+        Assert.True(DifferingPixels(live, kept) == 0, $"After {what} at {width}x{height}, the picture shows otherwise than live");
+    }
+
+    [Fact]
+    public void What_changed_under_a_window_behind_a_veil_is_shown_once_the_window_fades()
+    {
+        Show(new Box(Color.Hex(0x5FE0A4)));
+        var price = Show(new Label(new TextStyle(60, Color.White)) { Text = "100" }.Anchored(Anchor.Center));
+        var veil = Show(new Veil(Clear));
+        var window = Show(new Panel(Plate).Sized(1000, 600).Anchored(Anchor.Center));
+        Settle();
+
+        price.Text = "90";
+        Advance(0.1f);
+        Screen(1920, 1080).Dispose();
+        window.Opacity = 0.5f;
+        Step();
+        using var kept = Screen(1920, 1080);
+        veil.Active = false;
+        Step();
+        using var live = Screen(1920, 1080);
+
+        Assert.Equal(0, DifferingPixels(live, kept));
+    }
+
+    [Fact]
+    public void What_only_moved_away_from_a_change_taken_again_behind_a_veil_stays_where_it_was()
+    {
+        Show(new Box(Color.Hex(0x3D3786)));
+        var cloud = Show(new Box(Color.White).Sized(100, 50).Anchored(Anchor.TopLeft));
+        var clock = Show(new Label(new TextStyle(40, Color.White)) { Text = "9:59" }.Anchored(Anchor.BottomRight));
+        var veil = Show(new Veil(Clear));
+        Settle();
+
+        cloud.Position += new Vector2(0, 300);
+        clock.Text = "10:00";
+        Advance(0.1f);
+        using var kept = Screen(1920, 1080);
+        veil.Active = false;
+        Step();
+        using var live = Screen(1920, 1080);
+
+        // Only the cloud, in its old place and its new, differs: the clock is shown as it is now.
+        Assert.Equal(SKColors.White, kept.GetPixel(50, 25));
+        Assert.Equal(2 * 100 * 50, DifferingPixels(live, kept));
     }
 
     [Fact]
@@ -203,15 +294,21 @@ public class VeilTests : StageTest
         return clip;
     }
 
+    /// <summary>A button that shows whether it is enabled, as a game's buttons do.</summary>
+    private sealed class Lamp : Button
+    {
+        protected override void OnDraw(Painter painter) => painter.Fill(new Rect(Vector2.Zero, Size), Enabled ? Green : Red);
+    }
+
     private static T Find<T>(Node scene, string? name = null) where T : Node =>
         scene.Descendants().OfType<T>().First(node => name is null || node.Name == name);
 
     /// <summary>Lets the veil stand still long enough for the picture behind it to be taken.</summary>
-    private void Settle()
+    private void Settle(int width = 1920, int height = 1080)
     {
-        Centre();
+        Screen(width, height).Dispose();
         Advance(1);
-        Centre();
+        Screen(width, height).Dispose();
     }
 
     private static SKColor Centre()
