@@ -60,7 +60,14 @@ public sealed class TutorialSequence : Node
     // the last chapter, has passed this one.
     private bool IsPassed() => steps.TryPeek(out var next) && next.Control is not null && FindReady(next.Control) is not null;
 
-    private static Node Bubble(TutorialStep step, bool atTop) => Panels.Paper().Padded(Space.Medium).Holding(new Row(Space.Medium)
+    /// <summary>As wide as its words on one line need, up to a limit past which they wrap, so that a short hint hides little.</summary>
+    private static Node Bubble(TutorialStep step)
+    {
+        var bubble = Words(step);
+        return bubble.Wide(MathF.Min(BubbleWidth, MathF.Ceiling(bubble.Measure(new Vector2(float.PositiveInfinity)).X)));
+    }
+
+    private static Node Words(TutorialStep step) => Panels.Paper().Padded(Space.Medium).Holding(new Row(Space.Medium)
     {
         new FramedPicture().Show(Rig.Get("characters/guide").Portrait(), RARITY.RARE, isPortrait: true).Sized(IconSize.Huge),
         new Column
@@ -68,7 +75,13 @@ public sealed class TutorialSequence : Node
             Labels.OnPaper(step.TextKey).Left().Grow(),
             Labels.Note("tap_to_continue").Right().Colored(Palette.Card.Top).With(prompt => prompt.Active = !step.Presses),
         }.Grow(),
-    }).Wide(BubbleWidth).Anchored(Anchor.Center).Nudged(0, atTop ? -220 : 220);
+    }).Anchored(Anchor.Center);
+
+    /// <summary>The screen's words that the bubble might hide: every text showing, but the sequence's own.</summary>
+    private List<Rect> WordsOnScreen() => [.. Stage.Root.Descendants()
+        .OfType<Label>()
+        .Where(label => label is { IsActiveInTree: true, Text.Length: > 0 } && !label.IsWithin(this))
+        .Select(label => label.ScreenBounds)];
 
     private void NextStep()
     {
@@ -104,10 +117,12 @@ public sealed class TutorialSequence : Node
             yield break;
         }
 
-        // A sequence that has only just started has not been laid out yet, and the bubble's side depends on its size.
+        // A sequence that has only just started has not been laid out yet, and the bubble's place depends on its size.
         Stage.LayOut();
         (coached, isShowing) = (control, true);
-        var bubble = Bubble(step, atTop: control is null || control.ScreenBounds.Center.Y > Size.Y / 2).AddTo(this);
+        var bubble = Bubble(step).AddTo(this);
+        Stage.LayOut();
+        bubble.Position = BubblePlace.Choose(Size, bubble.Size, control?.ScreenBounds, WordsOnScreen());
         bubble.Punch(0.05f).Unscaled();
         if (control is not null)
             Add(pointer = new TutorialController(control));

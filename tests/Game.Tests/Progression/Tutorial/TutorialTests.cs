@@ -88,6 +88,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_level_up_lesson_leaves_the_button_and_every_figure_on_the_screen_in_sight()
+    {
+        using var game = TestGame.NewPlayer();
+        game.TapsAtOnce = true;
+        game.FollowTutorial(() => game.ShowsKey("tut_level_up") && game.Pointed?.Name == "level_up").Wait(0.5f);
+
+        var words = game.All<Label>().Single(label => Markup.Strip(label.Text) == Markup.Strip(Localization.Get("tut_level_up")));
+        var bubble = words.Parent!;
+        while (bubble.Parent is not TutorialSequence)
+            bubble = bubble.Parent!;
+        var hidden = game.All<Label>()
+            .Where(label => label.Text.Any(char.IsDigit) && !label.IsWithin(bubble) && Covers(bubble.ScreenBounds, label.ScreenBounds))
+            .Select(label => label.Text);
+        Assert.Empty(hidden);
+        Assert.False(Covers(bubble.ScreenBounds, game.Find<Node>("level_up").ScreenBounds));
+    }
+
+    private static bool Covers(Rect a, Rect b) => a.Intersect(b).Size is { X: > 0, Y: > 0 };
+
+    [Fact]
     public void The_small_i_on_the_pointed_move_explains_it_and_only_the_move_itself_plays_it()
     {
         using var game = TestGame.NewPlayer();
