@@ -40,6 +40,12 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw new LaunchException($"Hatchvale needs OpenGL, and could not start it. {SDL_GetError()}");
         SDL_SetWindowMinimumSize(Handle, 640, 360);
         SDL_GL_SetSwapInterval(1);
+        var flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        Painter.HandOver = () =>
+        {
+            graphics.Flush();
+            flush();
+        };
     }
 
     /// <summary>Design pixels per unit of the window's own coordinates.</summary>
@@ -84,6 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Painter.HandOver = null;
         surface?.Dispose();
         graphics.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(context);
@@ -106,9 +113,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    // Under X11 the loader answers for any name, and Skia would take an "egl" function for a sign that EGL is in use.
+    // Under X11 the loader answers for any name, and Skia would take an "egl" function for a sign that EGL is in use. Paths are
+    // filled from masks made on the CPU, and kept, not stencilled into an atlas each frame: software GL stalls the frame on that atlas.
     private static GRContext? ConnectSkia() =>
         GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)) is { } functions
-            ? GRContext.CreateGl(functions)
+            ? GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true })
             : null;
 }

@@ -132,7 +132,7 @@ public sealed partial class Painter
 
     internal void Begin(SKCanvas target, float pixelScale)
     {
-        (canvas, opacity, shading, Density, HasStopped) = (target, 1, Shading.None, pixelScale, false);
+        (canvas, opacity, shading, Density, HasStopped, pixelsSinceHandOver) = (target, 1, Shading.None, pixelScale, false, 0);
         Occlusion.Clear();
         context = canvas.Context as GRContext;
         canvas.ResetMatrix();
@@ -199,6 +199,7 @@ public sealed partial class Painter
         if (!Occlusion.Split(Order, bounds))
         {
             draw(this, what);
+            Drew((long)bounds.Width * bounds.Height);
             return;
         }
 
@@ -211,6 +212,7 @@ public sealed partial class Painter
             canvas.SetMatrix(matrix);
             draw(this, what);
             canvas.RestoreToCount(depth);
+            Drew((long)piece.Width * piece.Height);
         }
     }
 

@@ -66,6 +66,8 @@ internal static partial class StillBehind
         canvas.ResetMatrix();
         DrawAround(canvas, picture, hole);
         canvas.RestoreToCount(depth);
+        var shown = SKRectI.Intersect(hole, SKRectI.Create(picture.Width, picture.Height));
+        painter.Drew(((long)picture.Width * picture.Height) - ((long)shown.Width * shown.Height));
         holdsVeil = washIn is not null;
         return true;
     }
