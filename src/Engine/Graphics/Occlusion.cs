@@ -74,7 +74,7 @@ internal sealed class Occlusion
         foreach (var piece in pieces)
         {
             var hole = SKRectI.Intersect(piece, area);
-            if (hole.IsEmpty)
+            if (!HasArea(hole))
             {
                 cut.Add(piece);
                 continue;
@@ -98,7 +98,10 @@ internal sealed class Occlusion
 
     private void AddIfAny(SKRectI piece)
     {
-        if (!piece.IsEmpty)
+        if (HasArea(piece))
             cut.Add(piece);
     }
+
+    // Skia's own emptiness means all four sides at zero; two rectangles that only touch meet in a line, which has none.
+    private static bool HasArea(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
 }

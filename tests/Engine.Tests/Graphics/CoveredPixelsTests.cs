@@ -48,6 +48,7 @@ public class CoveredPixelsTests : StageTest
         }
     }
 
+    // Each cover is four numbers: left, top, right, bottom.
     public static TheoryData<string, int, int[]> Splits => new()
     {
         { "a cover drawn after, in the middle", 1, [300, 300, 700, 700] },
@@ -56,20 +57,24 @@ public class CoveredPixelsTests : StageTest
         { "a cover drawn before", 0, [300, 300, 700, 700] },
         { "a cover too small to pay", 1, [300, 300, 500, 500] },
         { "a cover beside the draw", 1, [1100, 0, 1500, 1000] },
+        { "a row of cards, each touching the edges of the parts cut before it", 1, [50, 300, 350, 700, 350, 300, 650, 700, 650, 300, 950, 700] },
+        { "cards in a row with gaps between them", 1, [40, 300, 340, 700, 360, 300, 660, 700, 680, 300, 980, 700] },
     };
 
     [Theory]
     [MemberData(nameof(Splits))]
-    public void The_parts_left_to_draw_are_what_no_later_cover_hides_with_no_pixel_twice(string what, int coverOrder, int[] cover)
+    public void The_parts_left_to_draw_are_what_no_later_cover_hides_with_no_pixel_twice(string what, int coverOrder, int[] corners)
     {
         var occlusion = new Occlusion();
-        occlusion.Add(coverOrder, new Rect(cover[0], cover[1], cover[2] - cover[0], cover[3] - cover[1]), 1);
         var bounds = new SKRectI(0, 0, 1000, 1000);
+        var covers = corners.Chunk(4).Select(cover => new SKRectI(cover[0], cover[1], cover[2], cover[3])).ToList();
+        foreach (var cover in covers)
+            occlusion.Add(coverOrder, new Rect(cover.Left, cover.Top, cover.Width, cover.Height), 1);
 
         var isCut = occlusion.Split(order: 0, bounds);
 
-        var hidden = SKRectI.Intersect(bounds, new SKRectI(cover[0], cover[1], cover[2], cover[3]));
-        var expectsCut = coverOrder > 0 && hidden.Width * hidden.Height >= Occlusion.MinCoveredArea;
+        var hidden = covers.Select(cover => SKRectI.Intersect(bounds, cover)).Where(area => area.Width * area.Height >= Occlusion.MinCoveredArea).ToList();
+        var expectsCut = coverOrder > 0 && hidden.Count > 0;
         Assert.True(isCut == expectsCut, $"with {what}, the draw is {(isCut ? "" : "not ")}cut");
         if (!isCut)
             return;
@@ -78,7 +83,8 @@ public class CoveredPixelsTests : StageTest
             for (var x = 0; x < bounds.Width; x += 10)
             {
                 var times = occlusion.Pieces.Count(piece => piece.Contains(x, y));
-                Assert.True(times == (hidden.Contains(x, y) ? 0 : 1), $"with {what}, ({x}, {y}) is drawn {times} times");
+                var expected = hidden.Any(area => area.Contains(x, y)) ? 0 : 1;
+                Assert.True(times == expected, $"with {what}, ({x}, {y}) is drawn {times} times");
             }
         }
     }
