@@ -18,6 +18,7 @@ public sealed partial class Painter
         Path,
         Raster,
         Stretched,
+        Glow,
     }
 
     /// <summary>Where, if anywhere, what each node draws is written down.</summary>

@@ -9,6 +9,7 @@ public sealed class Picture
     private const float StepsPerDoubling = 8;
 
     private readonly Lazy<SKPicture> drawing;
+    private readonly Action<Painter, Rect>? drawsLive;
     private readonly Dictionary<int, Raster> rasters = [];
     private (float Share, Picture Picture)? rounded;
 
@@ -16,6 +17,10 @@ public sealed class Picture
     public Picture(string name, Rect bounds, Action<SKCanvas> paint) : this(name, bounds, new Lazy<SKPicture>(() => Record(bounds, paint)))
     {
     }
+
+    /// <summary>A picture that is drawn straight onto the screen each time, where that costs less than drawing it from a raster.</summary>
+    internal Picture(string name, Rect bounds, Action<SKCanvas> paint, Action<Painter, Rect> drawsLive) : this(name, bounds, paint) =>
+        this.drawsLive = drawsLive;
 
     internal Picture(string name, Rect bounds, Lazy<SKPicture> drawing) => (Name, Bounds, this.drawing) = (name, bounds, drawing);
 
@@ -39,6 +44,12 @@ public sealed class Picture
 
     public void Draw(Painter painter, Rect area)
     {
+        if (drawsLive is not null)
+        {
+            drawsLive(painter, area);
+            return;
+        }
+
         var zoom = area.Size / Bounds.Size;
         var density = painter.Density * MathF.Max(zoom.X, zoom.Y);
         if (!(density > 0))

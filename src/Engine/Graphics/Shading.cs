@@ -22,6 +22,16 @@ internal readonly record struct Shading(Color Tint, float Flash, bool Greyscale)
         return Filters[this] = SKColorFilter.CreateColorMatrix([.. Row(0, Tint.R), .. Row(1, Tint.G), .. Row(2, Tint.B), 0, 0, 0, Tint.A / 255f, 0]);
     }
 
+    /// <summary>What a white pixel comes out as, the same as through <see cref="ToFilter"/>.</summary>
+    public Color OfWhite()
+    {
+        // Each row's weights add up to the tint's share, grey or not, and the flash is added on top.
+        var flash = Flash;
+        return new Color(Channel(Tint.R), Channel(Tint.G), Channel(Tint.B), Tint.A);
+
+        byte Channel(byte tint) => (byte)MathF.Round(Math.Clamp(((tint / 255f * (1 - flash)) + flash) * 255, 0, 255));
+    }
+
     private float[] Row(int channel, byte tint)
     {
         var weights = Vector3.Zero;

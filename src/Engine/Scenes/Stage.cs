@@ -123,14 +123,18 @@ public static class Stage
 
     private static void DrawFrame(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
         Painter.Begin(canvas, PixelScale);
         (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes.FindLast(static node => node.HidesTheScreen), false);
         var veil = ActiveNodes.FindLastIndex(static node => node.StillsWhatIsBehind);
+        var isBehindDrawn = false;
         if (veil < 0 || (Painter.Cover is not null && ActiveNodes.IndexOf(Painter.Cover) > veil))
             StillBehind.Forget();
         else if (StillBehind.TryDraw(canvas, Painter, Root, ActiveNodes, veil, out var holdsVeil))
-            (Painter.Cover, Painter.CoverIsDrawn) = (ActiveNodes[veil], holdsVeil);
+            (Painter.Cover, Painter.CoverIsDrawn, isBehindDrawn) = (ActiveNodes[veil], holdsVeil, true);
+
+        // The picture behind a window is opaque, and what it leaves out an opaque panel paints; a picture not drawn drew nothing.
+        if (!isBehindDrawn)
+            canvas.Clear(SKColors.Black);
 
         if (SkipsCoveredPixels)
         {
