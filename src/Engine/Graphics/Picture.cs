@@ -58,6 +58,18 @@ public sealed class Picture
         painter.Draw(raster, new Rect(area.Corner, raster.Bounds.Size * zoom));
     }
 
+    /// <summary>Paints the drawing straight onto a canvas over the area, for composing it into another picture.</summary>
+    public void PaintOn(SKCanvas canvas, Rect area)
+    {
+        var depth = canvas.Save();
+        canvas.Translate(area.Corner.X, area.Corner.Y);
+        canvas.Scale(area.Size.X / Bounds.Size.X, area.Size.Y / Bounds.Size.Y);
+        canvas.Translate(-Bounds.Corner.X, -Bounds.Corner.Y);
+        canvas.ClipRect(Bounds);
+        canvas.DrawPicture(Drawing);
+        canvas.RestoreToCount(depth);
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Records with an index, so that the result knows the tight bounds of what was painted.</summary>

@@ -44,6 +44,15 @@ public sealed record Surface(Gradient Fill, float Radius)
         painter.DrawStretched(raster, area with { Size = new Vector2(area.Size.X + raster.Bounds.Size.X - width, raster.Bounds.Size.Y) });
     }
 
+    /// <summary>Paints the plate straight onto a canvas, for composing it into a picture.</summary>
+    public void PaintOn(SKCanvas canvas, Rect area)
+    {
+        var depth = canvas.Save();
+        canvas.Translate(area.Corner.X, area.Corner.Y);
+        Paint(canvas, new Rect(0, 0, area.Size.X, MathF.Round(area.Size.Y)));
+        canvas.RestoreToCount(depth);
+    }
+
     /// <summary>
     /// Where every pixel of a plate of this size is opaque, clear of its corners and outline; nothing if the fill lets light
     /// through. What lies behind that part need not be drawn.

@@ -7,6 +7,11 @@ public sealed class FramedPicture : Node
     private const float InsetShare = 0.04f;
     private const float IconShare = 0.13f;
 
+    // Enough for the tiles of a few screens; a picture let go keeps its pixels only until the raster budget wants them.
+    private const int MaxComposed = 1000;
+
+    private static readonly Dictionary<(Picture Shown, Picture? Frame, Surface Background, bool Fills, float Side), Picture> ComposedPictures = [];
+
     private static readonly Surface Blank = new(Palette.Well.WithAlpha(0.55f), Radius: 0) { Outline = Palette.Ink.WithAlpha(0.6f), OutlineWidth = 3 };
 
     private Picture? picture;
@@ -43,13 +48,34 @@ public sealed class FramedPicture : Node
     {
         var side = MathF.Min(Size.X, Size.Y);
         var square = Rect.Around(Size / 2, new Vector2(side));
-        background.Draw(painter, square.Deflate(side * InsetShare));
-        if (fills)
-            picture?.Rounded(CornerShare).Draw(painter, square.Deflate(side * InsetShare));
+        if (picture is null)
+            background.Draw(painter, square.Deflate(side * InsetShare));
         else
-            picture?.Draw(painter, square.Deflate(side * IconShare));
-        frame?.Draw(painter, square);
+            Composed(picture, side).Draw(painter, square);
     }
+
+    /// <summary>The background, the picture and the frame as one picture, so that each pixel of the tile is filled once, not three times.</summary>
+    private Picture Composed(Picture shown, float side)
+    {
+        var key = (shown, frame, background, fills, side);
+        if (ComposedPictures.TryGetValue(key, out var composed))
+            return composed;
+        if (ComposedPictures.Count >= MaxComposed)
+            ComposedPictures.Clear();
+        return ComposedPictures[key] = Compose(key);
+    }
+
+    private static Picture Compose((Picture Shown, Picture? Frame, Surface Background, bool Fills, float Side) parts) =>
+        new($"{parts.Shown.Name} framed", new Rect(0, 0, parts.Side, parts.Side), canvas =>
+        {
+            var (side, square) = (parts.Side, new Rect(0, 0, parts.Side, parts.Side));
+            parts.Background.PaintOn(canvas, square.Deflate(side * InsetShare));
+            if (parts.Fills)
+                parts.Shown.Rounded(CornerShare).PaintOn(canvas, square.Deflate(side * InsetShare));
+            else
+                parts.Shown.PaintOn(canvas, square.Deflate(side * IconShare));
+            parts.Frame?.PaintOn(canvas, square);
+        });
 
     private FramedPicture Back(Surface surface)
     {
