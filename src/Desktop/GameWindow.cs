@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
     private SKSurface? surface;
+    private SKSurface? pixelSurface;
+    private SKImage? pixel;
     private (int Width, int Height) pixels;
 
     public GameWindow()
@@ -46,6 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
             graphics.Flush();
             flush();
         };
+
+        Art.AfterLettingGo = GiveBackLetGoPictures;
     }
 
     /// <summary>Design pixels per unit of the window's own coordinates.</summary>
@@ -91,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Painter.HandOver = null;
+        Art.AfterLettingGo = null;
+        pixel?.Dispose();
+        pixelSurface?.Dispose();
         surface?.Dispose();
         graphics.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(context);
@@ -111,6 +118,26 @@ public sealed unsafe class GameWindow : IDisposable
         var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>
+    /// Frees the textures of pictures just let go, before another is painted in their place. Skia would keep them in its cache, and
+    /// the software renderer holds on to the last ones it drew from until it is given others to draw from: so one pixel is drawn.
+    /// </summary>
+    private void GiveBackLetGoPictures()
+    {
+        graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        pixelSurface ??= SKSurface.Create(graphics, false, new SKImageInfo(1, 1));
+        if (pixel is null)
+        {
+            using var blank = SKImage.Create(new SKImageInfo(1, 1));
+            pixel = blank?.ToTextureImage(graphics);
+        }
+
+        if (pixelSurface is not null && pixel is not null)
+            pixelSurface.Canvas.DrawImage(pixel, 0, 0, SKSamplingOptions.Default);
+        graphics.Flush();
+        NativeHeap.TrimNow();
     }
 
     // Under X11 the loader answers for any name, and Skia would take an "egl" function for a sign that EGL is in use. Paths are

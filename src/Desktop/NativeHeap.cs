@@ -28,6 +28,13 @@ internal static unsafe class NativeHeap
         Trim(0);
     }
 
+    /// <summary>Gives back what pictures just let go have freed, before another is painted in their place.</summary>
+    public static void TrimNow()
+    {
+        if (Trim is not null)
+            Trim(0);
+    }
+
     private static delegate* unmanaged<nuint, int> FindTrim() =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim)
             ? (delegate* unmanaged<nuint, int>)trim

@@ -25,6 +25,16 @@ public static class Art
     /// <summary>Whether a picture is still being rasterised ahead; the cover waits for the last before it lifts.</summary>
     public static bool IsPaintingAhead => Raster.AnyPending;
 
+    /// <summary>
+    /// Called when pictures unused for longest have been let go to make room for another, before it is painted: where their memory
+    /// lingers in a graphics context or an allocator, this gives it back.
+    /// </summary>
+    public static Action? AfterLettingGo
+    {
+        get => Raster.LetGo;
+        set => Raster.LetGo = value;
+    }
+
     /// <summary>How many bytes of pixels are held for pictures and texts, within a budget that follows the window's size.</summary>
     public static long ResidentBytes => Raster.ResidentBytes;
 

@@ -36,6 +36,9 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
     /// <summary>Enough for what a few screens show, at the window's size.</summary>
     private static long BudgetBytes => Math.Max(48 << 20, (long)(6 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
 
+    /// <summary>Gives the memory of pictures just let go back to the system; set by the window, which knows where it is held.</summary>
+    public static Action? LetGo { get; set; }
+
     /// <summary>Whether pictures are painted ahead on other threads; set while the screen is covered.</summary>
     public static bool PaintsAhead { get; set; }
 
@@ -59,6 +62,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
         if (residentBytes + bytes <= BudgetBytes)
             return;
         Resident.Sort(static (a, b) => b.lastUsed.CompareTo(a.lastUsed));
+        var before = residentBytes;
         while (residentBytes + bytes > BudgetBytes * 3 / 4 && Resident.Count > 0 && Resident[^1] is var oldest && oldest.lastUsed < Time.Frame)
         {
             oldest.image!.Dispose();
@@ -66,6 +70,10 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
             residentBytes -= oldest.Bytes;
             Resident.RemoveAt(Resident.Count - 1);
         }
+
+        // Given back before the picture that needs the room is painted, not held beside it until the frame ends.
+        if (residentBytes < before)
+            LetGo?.Invoke();
     }
 
     /// <summary>

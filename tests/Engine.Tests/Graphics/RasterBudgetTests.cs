@@ -19,12 +19,21 @@ public sealed class RasterBudgetTests : StageTest
         var heldBefore = Art.ResidentBytes;
         last.ForEach(node => node.Destroy());
 
-        var heldWhilePainting = -1L;
-        Show(Large("next", _ => heldWhilePainting = Art.ResidentBytes));
-        Screen(192, 108).Dispose();
+        var (heldWhilePainting, givenBackWhilePainting, givenBack) = (-1L, 0, 0);
+        Art.AfterLettingGo = () => givenBack++;
+        try
+        {
+            Show(Large("next", _ => (heldWhilePainting, givenBackWhilePainting) = (Art.ResidentBytes, givenBack)));
+            Screen(192, 108).Dispose();
+        }
+        finally
+        {
+            Art.AfterLettingGo = null;
+        }
 
         Assert.True(heldBefore >= 4 * PictureBytes, $"{heldBefore} bytes were held for the last screen.");
         Assert.InRange(heldWhilePainting, 0, heldBefore - PictureBytes);
+        Assert.True(givenBackWhilePainting > 0, "What was let go was not given back before the new picture was painted.");
         Assert.True(Art.ResidentBytes <= heldBefore, $"{Art.ResidentBytes} bytes are held, more than the {heldBefore} before.");
     }
 
