@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Hatchvale.Engine.Collections;
 global using Hatchvale.Engine.Diagnostics;
 global using Hatchvale.Engine.Graphics;
 global using Hatchvale.Engine.Scenes;

@@ -31,8 +31,8 @@ public static class Art
     /// </summary>
     public static Action? AfterLettingGo
     {
-        get => Raster.LetGo;
-        set => Raster.LetGo = value;
+        get => Raster.AfterLettingGo;
+        set => Raster.AfterLettingGo = value;
     }
 
     /// <summary>How many bytes of pixels are held for pictures and texts, within a budget that follows the window's size.</summary>

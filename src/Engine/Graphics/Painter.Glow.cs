@@ -6,9 +6,7 @@ namespace Hatchvale.Engine.Graphics;
 // a scaled raster of one as to work its gradient out, with the tint already in the gradient's colours.
 public sealed partial class Painter
 {
-    private const int MaxGlowShaders = 64;
-
-    private static readonly Dictionary<Color, SKShader> GlowShaders = [];
+    private static readonly BoundedCache<Color, SKShader> GlowShaders = new(64);
 
     private readonly SKPaint glowPaint = new() { IsAntialias = true };
 
@@ -23,15 +21,7 @@ public sealed partial class Painter
 
     private void DrawGlow(Rect area)
     {
-        var white = shading.OfWhite();
-        if (!GlowShaders.TryGetValue(white, out var shader))
-        {
-            if (GlowShaders.Count >= MaxGlowShaders)
-                GlowShaders.Clear();
-            GlowShaders[white] = shader = Shapes.GlowShader(white);
-        }
-
-        glowPaint.Shader = shader;
+        glowPaint.Shader = GlowShaders.GetOrAdd(shading.OfWhite(), static white => Shapes.GlowShader(white));
         glowPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(opacity * 255));
         Shapes.DrawGlow(canvas, area, glowPaint);
     }

@@ -37,7 +37,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
     private static long BudgetBytes => Math.Max(48 << 20, (long)(6 * 4 * Stage.Size.X * Stage.Size.Y * Stage.PixelScale * Stage.PixelScale));
 
     /// <summary>Gives the memory of pictures just let go back to the system; set by the window, which knows where it is held.</summary>
-    public static Action? LetGo { get; set; }
+    public static Action? AfterLettingGo { get; set; }
 
     /// <summary>Whether pictures are painted ahead on other threads; set while the screen is covered.</summary>
     public static bool PaintsAhead { get; set; }
@@ -73,7 +73,7 @@ internal sealed class Raster(Rect bounds, float density, Action<SKCanvas> paint,
 
         // Given back before the picture that needs the room is painted, not held beside it until the frame ends.
         if (residentBytes < before)
-            LetGo?.Invoke();
+            AfterLettingGo?.Invoke();
     }
 
     /// <summary>

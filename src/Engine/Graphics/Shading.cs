@@ -5,21 +5,13 @@ namespace Hatchvale.Engine.Graphics;
 /// <summary>The colour changes that a node hands down to everything it draws.</summary>
 internal readonly record struct Shading(Color Tint, float Flash, bool Greyscale)
 {
-    private const int MaxFilters = 512;
-
-    private static readonly Dictionary<Shading, SKColorFilter> Filters = [];
+    private static readonly BoundedCache<Shading, SKColorFilter> Filters = new(512);
 
     public static Shading None => new(Color.White, 0, false);
 
     public SKColorFilter? ToFilter()
     {
-        if (this == None)
-            return null;
-        if (Filters.TryGetValue(this, out var filter))
-            return filter;
-        if (Filters.Count >= MaxFilters)
-            Filters.Clear();
-        return Filters[this] = SKColorFilter.CreateColorMatrix([.. Row(0, Tint.R), .. Row(1, Tint.G), .. Row(2, Tint.B), 0, 0, 0, Tint.A / 255f, 0]);
+        return this == None ? null : Filters.GetOrAdd(this, static shading => shading.MakeFilter());
     }
 
     /// <summary>What a white pixel comes out as, the same as through <see cref="ToFilter"/>.</summary>
@@ -31,6 +23,9 @@ internal readonly record struct Shading(Color Tint, float Flash, bool Greyscale)
 
         byte Channel(byte tint) => (byte)MathF.Round(Math.Clamp(((tint / 255f * (1 - flash)) + flash) * 255, 0, 255));
     }
+
+    private SKColorFilter MakeFilter() =>
+        SKColorFilter.CreateColorMatrix([.. Row(0, Tint.R), .. Row(1, Tint.G), .. Row(2, Tint.B), 0, 0, 0, Tint.A / 255f, 0]);
 
     private float[] Row(int channel, byte tint)
     {

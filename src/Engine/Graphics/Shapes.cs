@@ -12,7 +12,7 @@ public static class Shapes
     public static Picture Disc { get; } = Make("disc", (canvas, paint) => canvas.DrawCircle(0, 0, Radius - 1, paint));
 
     /// <summary>A white light fading out to its rim. It is drawn as the gradient it is each time, not from a raster.</summary>
-    public static Picture Glow { get; } = new("glow", Bounds, GlowCanvasPaint, static (painter, area) => painter.Glow(area));
+    public static Picture Glow { get; } = new("glow", Bounds, PaintGlow, static (painter, area) => painter.Glow(area));
 
     public static Picture Sparkle { get; } = Make("sparkle", (canvas, paint) =>
         canvas.DrawPath(SKPath.ParseSvgPathData("M0-62Q8-8 62 0Q8 8 0 62Q-8 8-62 0Q-8-8 0-62Z"), paint));
@@ -40,7 +40,7 @@ public static class Shapes
         canvas.RestoreToCount(depth);
     }
 
-    private static void GlowCanvasPaint(SKCanvas canvas)
+    private static void PaintGlow(SKCanvas canvas)
     {
         using var shader = GlowShader(Color.White);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };

@@ -5,12 +5,10 @@ namespace Hatchvale.Engine.Graphics;
 /// <summary>The look of a rounded plate: what panels, buttons and bars are made of.</summary>
 public sealed record Surface(Gradient Fill, float Radius)
 {
-    private const int MaxCached = 1000;
-
     // Past the corners and the outline, room for the smoothing of the edge and for sampling between pixels.
     private const float EdgeMargin = 2;
 
-    private static readonly Dictionary<(Surface, int Width, int Height, float Density), Raster> Rasters = [];
+    private static readonly BoundedCache<(Surface Surface, int Width, int Height, float Density), Raster> Rasters = new(1000);
 
     public Color Outline { get; init; }
 
@@ -33,13 +31,7 @@ public sealed record Surface(Gradient Fill, float Radius)
         // Nothing changes from left to right between the corners, so one narrow raster serves every width.
         var height = (int)MathF.Round(area.Size.Y);
         var width = (int)MathF.Min(area.Size.X, 2 * (MathF.Min(Radius, height / 2f) + OutlineWidth) + 24);
-        var key = (this, width, height, painter.Density);
-        if (!Rasters.TryGetValue(key, out var raster))
-        {
-            if (Rasters.Count >= MaxCached)
-                Rasters.Clear();
-            Rasters[key] = raster = Rasterise(width, height, painter.Density);
-        }
+        var raster = Rasters.GetOrAdd((this, width, height, painter.Density), static key => key.Surface.Rasterise(key.Width, key.Height, key.Density));
 
         painter.DrawStretched(raster, area with { Size = new Vector2(area.Size.X + raster.Bounds.Size.X - width, raster.Bounds.Size.Y) });
     }

@@ -6,7 +6,6 @@ namespace Hatchvale.Engine.Text;
 /// <summary>A text shaped and broken into lines, ready to paint.</summary>
 internal sealed class TextLayout
 {
-    private const int MaxCached = 2000;
     private const float LineHeight = 0.9f;
     private const char FirstIdeograph = '\u2E80';
     private const char FirstHangul = '\uAC00', LastHangul = '\uD7A3';
@@ -14,7 +13,7 @@ internal sealed class TextLayout
     // Korean breaks between words, not between syllables, so a joiner that no one sees holds each word together.
     private const char WordJoiner = '\u2060';
 
-    private static readonly Dictionary<(string, TextStyle, float), TextLayout> Cache = [];
+    private static readonly BoundedCache<(string Markup, TextStyle Style, float MaxWidth), TextLayout> Cache = new(2000);
 
     private readonly TextStyle style;
     private readonly Dictionary<float, Raster> rasters = [];
@@ -51,14 +50,8 @@ internal sealed class TextLayout
 
     private float AlignShare => (int)style.Align / 2f;
 
-    public static TextLayout Of(string markup, TextStyle style, float maxWidth = float.PositiveInfinity)
-    {
-        if (Cache.TryGetValue((markup, style, maxWidth), out var layout))
-            return layout;
-        if (Cache.Count >= MaxCached)
-            Cache.Clear();
-        return Cache[(markup, style, maxWidth)] = new TextLayout(Markup.Parse(markup), style, maxWidth);
-    }
+    public static TextLayout Of(string markup, TextStyle style, float maxWidth = float.PositiveInfinity) =>
+        Cache.GetOrAdd((markup, style, maxWidth), static key => new TextLayout(Markup.Parse(key.Markup), key.Style, key.MaxWidth));
 
     public Raster RasterFor(float density)
     {

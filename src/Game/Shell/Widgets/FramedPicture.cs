@@ -8,9 +8,7 @@ public sealed class FramedPicture : Node
     private const float IconShare = 0.13f;
 
     // Enough for the tiles of a few screens; a picture let go keeps its pixels only until the raster budget wants them.
-    private const int MaxComposed = 1000;
-
-    private static readonly Dictionary<(Picture Shown, Picture? Frame, Surface Background, bool Fills, float Side), Picture> ComposedPictures = [];
+    private static readonly BoundedCache<(Picture Shown, Picture? Frame, Surface Background, bool Fills, float Side), Picture> ComposedPictures = new(1000);
 
     private static readonly Surface Blank = new(Palette.Well.WithAlpha(0.55f), Radius: 0) { Outline = Palette.Ink.WithAlpha(0.6f), OutlineWidth = 3 };
 
@@ -55,15 +53,8 @@ public sealed class FramedPicture : Node
     }
 
     /// <summary>The background, the picture and the frame as one picture, so that each pixel of the tile is filled once, not three times.</summary>
-    private Picture Composed(Picture shown, float side)
-    {
-        var key = (shown, frame, background, fills, side);
-        if (ComposedPictures.TryGetValue(key, out var composed))
-            return composed;
-        if (ComposedPictures.Count >= MaxComposed)
-            ComposedPictures.Clear();
-        return ComposedPictures[key] = Compose(key);
-    }
+    private Picture Composed(Picture shown, float side) =>
+        ComposedPictures.GetOrAdd((shown, frame, background, fills, side), static parts => Compose(parts));
 
     private static Picture Compose((Picture Shown, Picture? Frame, Surface Background, bool Fills, float Side) parts) =>
         new($"{parts.Shown.Name} framed", new Rect(0, 0, parts.Side, parts.Side), canvas =>
