@@ -56,9 +56,10 @@ internal sealed class Occlusion
                 return true;
             }
 
-            if (!Subtract(area))
+            var outcome = Subtract(area);
+            if (outcome == Cut.TooManyPieces)
                 break;
-            isCut = true;
+            isCut |= outcome == Cut.Made;
             if (pieces.Count == 0)
                 return true;
         }
@@ -66,8 +67,15 @@ internal sealed class Occlusion
         return isCut;
     }
 
+    private enum Cut
+    {
+        Made,
+        NotWorthIt,
+        TooManyPieces,
+    }
+
     /// <summary>Takes the area out of every piece, unless that leaves too many pieces or spares too little.</summary>
-    private bool Subtract(SKRectI area)
+    private Cut Subtract(SKRectI area)
     {
         cut.Clear();
         var spared = 0L;
@@ -88,12 +96,12 @@ internal sealed class Occlusion
         }
 
         if (cut.Count > MaxPieces)
-            return false;
+            return Cut.TooManyPieces;
         if (spared < MinCoveredArea)
-            return true;
+            return Cut.NotWorthIt;
         pieces.Clear();
         pieces.AddRange(cut);
-        return true;
+        return Cut.Made;
     }
 
     private void AddIfAny(SKRectI piece)

@@ -29,7 +29,8 @@ public sealed partial class Painter
 
     /// <summary>
     /// Writes down in the footprints where a drawing of this area, with so much reaching past it, lands on the screen, and what it
-    /// is. Says whether to leave the canvas alone.
+    /// is: <paramref name="drawing"/> in the node's own space, which a move of the node leaves as it is. Says whether to leave the
+    /// canvas alone.
     /// </summary>
     private bool Measured(SKRect area, float overhang, int drawing)
     {
@@ -41,7 +42,7 @@ public sealed partial class Painter
         var extent = SKRectI.Ceiling(screen, outwards: true);
         extent.Intersect(canvas.DeviceClipBounds);
         if (!extent.IsEmpty)
-            Footprints!.Mark(extent, HashCode.Combine(drawing, matrix, extent, cutKey, opacity, shading));
+            Footprints!.Mark(extent, HashCode.Combine(drawing, matrix, extent, cutKey, opacity, shading), drawing);
         return OnlyMeasures;
     }
 }

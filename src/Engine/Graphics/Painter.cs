@@ -141,7 +141,8 @@ public sealed partial class Painter
 
     internal void Draw(Raster raster, Rect area)
     {
-        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Raster, raster, area, raster.IsPending)))
+        // A sharp raster's corner follows the node's place to the pixel, so what it shows is the raster at its size.
+        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Raster, raster, area.Size, raster.IsPending)))
             return;
         if (Rehearses)
             Prepare(raster, area);
@@ -166,7 +167,7 @@ public sealed partial class Painter
     /// <summary>Draws a raster wider than it is by repeating its middle column.</summary>
     internal void DrawStretched(Raster raster, Rect area)
     {
-        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Stretched, raster, area, raster.IsPending)))
+        if (Footprints is not null && Measured(area, 0, HashCode.Combine(Drawing.Stretched, raster, area.Size, raster.IsPending)))
             return;
         if (Rehearses)
             Prepare(raster, area);

@@ -4,7 +4,8 @@ namespace Hatchvale.Engine.Scenes;
 
 /// <summary>
 /// What each node drew in one drawing of the scene, and where in window pixels: enough to tell, node by node, where two drawings
-/// differ. A node's own print leaves its children out; its whole extent takes them in.
+/// differ, and whether a node shows something else or only stands elsewhere. A node's own print leaves its children out; its whole
+/// extent takes them in.
 /// </summary>
 internal sealed class Footprints
 {
@@ -12,7 +13,7 @@ internal sealed class Footprints
 
     // Of the node being drawn; the whole extent gathers its children as they are left.
     private SKRectI own, whole;
-    private HashCode drawings;
+    private HashCode drawings, looks;
 
     public Dictionary<Node, Print>.Enumerator GetEnumerator() => prints.GetEnumerator();
 
@@ -27,7 +28,7 @@ internal sealed class Footprints
     public void Clear()
     {
         prints.Clear();
-        (own, whole, drawings) = (SKRectI.Empty, SKRectI.Empty, default);
+        (own, whole, drawings, looks) = (SKRectI.Empty, SKRectI.Empty, default, default);
     }
 
     public static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
@@ -35,36 +36,45 @@ internal sealed class Footprints
     /// <summary>A node begins to draw; what was gathered for its parent is handed back to <see cref="Leave"/>.</summary>
     internal Outer Enter()
     {
-        var outer = new Outer(own, whole, drawings);
-        (own, whole, drawings) = (SKRectI.Empty, SKRectI.Empty, default);
+        var outer = new Outer(own, whole, drawings, looks);
+        (own, whole, drawings, looks) = (SKRectI.Empty, SKRectI.Empty, default, default);
         return outer;
     }
 
     internal void Leave(Node node, Outer outer)
     {
         var extent = Union(own, whole);
-        prints[node] = new Print(own, drawings.ToHashCode(), extent);
-        (own, whole, drawings) = (outer.Own, Union(outer.Whole, extent), outer.Drawings);
+        // What the node does to its own look counts as what it shows; what its parents do reaches it through them.
+        looks.Add(HashCode.Combine(node.Opacity, node.Tint, node.Flash, node.Greyscale));
+        prints[node] = new Print(own, drawings.ToHashCode(), extent, looks.ToHashCode());
+        (own, whole, drawings, looks) = (outer.Own, Union(outer.Whole, extent), outer.Drawings, outer.Looks);
     }
 
-    /// <summary>The node being drawn puts something on these pixels; <paramref name="drawing"/> tells one drawing from another.</summary>
-    internal void Mark(SKRectI extent, int drawing)
+    /// <summary>
+    /// The node being drawn puts something on these pixels. <paramref name="drawing"/> tells one drawing from another, wherever
+    /// and however it lands; <paramref name="look"/> only what is drawn, in the node's own space, whatever moves or fades it.
+    /// </summary>
+    internal void Mark(SKRectI extent, int drawing, int look)
     {
         own = Union(own, extent);
         drawings.Add(drawing);
+        looks.Add(look);
     }
 
     /// <param name="Own">Where the node's own drawing lands.</param>
     /// <param name="Drawings">What it draws there, and how: different whenever a drawing, its colour, its place or its clip differs.</param>
     /// <param name="Whole">Where it and its children land.</param>
-    internal readonly record struct Print(SKRectI Own, int Drawings, SKRectI Whole);
+    /// <param name="Look">What it draws and how it shades itself, apart from where: different when it shows something else.</param>
+    internal readonly record struct Print(SKRectI Own, int Drawings, SKRectI Whole, int Look);
 
-    internal readonly struct Outer(SKRectI own, SKRectI whole, HashCode drawings)
+    internal readonly struct Outer(SKRectI own, SKRectI whole, HashCode drawings, HashCode looks)
     {
         public SKRectI Own => own;
 
         public SKRectI Whole => whole;
 
         public HashCode Drawings => drawings;
+
+        public HashCode Looks => looks;
     }
 }

@@ -57,13 +57,14 @@ internal static partial class StillBehind
         (taken, fresh) = (fresh, taken);
         fresh.Clear();
         stirred.Clear();
-        (takenAt, isStale, washIn) = (Time.RealElapsed, false, wash);
+        (takenAt, washIn) = (Time.RealElapsed, wash);
     }
 
     /// <summary>
-    /// Measures the scene as it would be drawn now and finds where the picture differs: around every node stirred since it was
-    /// taken, in its old place and its new, and around every node that draws otherwise and touches such a place, lest it be cut
-    /// in two. What draws otherwise apart from all of them stays in the picture as it was. Says false if a whole take is better.
+    /// Measures the scene as it would be drawn now and finds where the picture differs: around every node that shows something
+    /// else since it was taken (stirred, drawn or shaded otherwise, come or gone), in its old place and its new, and around every
+    /// node that only stands elsewhere and touches such a place, lest it be cut in two. What only moved apart from all of them
+    /// stays in the picture as it was. Says false if a whole take is better.
     /// </summary>
     private static bool FindPatches(Painter painter, Node root, Node veil, SKSizeI pixels, bool holdsVeil, SKRectI hole)
     {
@@ -74,20 +75,16 @@ internal static partial class StillBehind
         foreach (var (node, now) in fresh)
         {
             var had = taken.TryGet(node, out var then);
-            if (stirred.Contains(node))
+            if (!had || then.Look != now.Look || stirred.Contains(node))
                 AddPatches(had ? then.Whole : SKRectI.Empty, now.Whole, hole);
-            else if (!had || then.Own != now.Own || then.Drawings != now.Drawings)
-                changed.Add((node, had ? then : null, now.Own));
+            else if (then.Own != now.Own || then.Drawings != now.Drawings)
+                changed.Add((node, then, now.Own));
         }
 
         foreach (var (node, then) in taken)
         {
-            if (fresh.Contains(node))
-                continue;
-            if (stirred.Contains(node))
+            if (!fresh.Contains(node))
                 AddPatches(then.Whole, SKRectI.Empty, hole);
-            else
-                changed.Add((node, then, SKRectI.Empty));
         }
 
         for (var grew = true; grew;)

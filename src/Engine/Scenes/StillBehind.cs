@@ -5,10 +5,11 @@ namespace Hatchvale.Engine.Scenes;
 /// <summary>
 /// The picture of what lies behind a veil, in window pixels. It is taken once the veil has stood still for a moment, so that
 /// what an opening window sets moving behind it (a fade) has come to rest first, and kept until the veil moves among its
-/// siblings or the window changes size. When something behind changes how it looks (a text, a bar, a picture, a part shown
-/// or hidden), the picture is taken again where the scene now draws otherwise, though not more often than
-/// <see cref="RetakeSeconds"/>, so that a counter running behind a window still leaves most frames cheap. What only moves, such as a
-/// drifting cloud, stays where it was unless it crosses what is taken again.
+/// siblings or the window changes size. Every <see cref="RetakeSeconds"/> the scene behind is measured, without drawing, and
+/// where something shows otherwise than in the picture (a text, a bar, a picture, a tone, a part shown or hidden), the picture is
+/// taken again there, so that a counter running behind a window still leaves most frames cheap. A node that says it changed
+/// (<see cref="Node.Repaint()"/>) only spares that measuring the search. What only moves, such as a drifting cloud, stays where
+/// it was unless it crosses what is taken again.
 /// While the veil itself is at rest its wash is in the picture too, which spares the screen a layer; when it starts to fade, the
 /// picture is taken again without it, and the veil is drawn live until it rests once more.
 /// </summary>
@@ -22,7 +23,6 @@ internal static partial class StillBehind
     private static (Node Veil, int Place, Node Scene, SKSizeI Pixels, float Scale) key;
     private static double keySince;
     private static double takenAt;
-    private static bool isStale;
     private static Look? washIn;
     private static (Node? Veil, Look Look) lastSeen;
     private static bool cannotTake;
@@ -51,12 +51,10 @@ internal static partial class StillBehind
             return false;
         // A wash kept in the picture that no longer matches the veil would show the wrong shade, so it cannot wait its turn.
         var washIsWrong = picture is not null && washIn is not null && washIn != look;
-        if (picture is not null && washIn is null && isResting)
-            isStale = true;
         var hole = OpaqueOver(drawn, veilIndex, painter.Density);
         // Nor can what was left as it was under a window's panel, once it shows.
         var holeIsWrong = !unsure.IsEmpty && !hole.Contains(unsure);
-        if (picture is null || washIsWrong || holeIsWrong || (isStale && Time.RealElapsed - takenAt >= RetakeSeconds))
+        if (picture is null || washIsWrong || holeIsWrong || Time.RealElapsed - takenAt >= RetakeSeconds)
             Take(canvas, painter, root, veil, pixels, isResting ? look : null, hole, whole: holeIsWrong);
         if (picture is null)
             return false;
@@ -72,12 +70,11 @@ internal static partial class StillBehind
         return true;
     }
 
-    /// <summary>A node has changed how it looks. When it lies behind the veil, the picture is taken again soon.</summary>
+    /// <summary>A node has changed how it looks. When it lies behind the veil, the next retake need not search for it.</summary>
     public static void Stir(Node node)
     {
         if (picture is null || key.Veil is not { } veil || !IsBehind(node, veil))
             return;
-        isStale = true;
         stirred.Add(node);
     }
 
@@ -85,7 +82,7 @@ internal static partial class StillBehind
     {
         picture?.Dispose();
         surface?.Dispose();
-        (surface, picture, key, isStale, cannotTake, washIn, lastSeen) = (null, null, default, false, false, null, default);
+        (surface, picture, key, cannotTake, washIn, lastSeen) = (null, null, default, false, null, default);
         taken.Clear();
         stirred.Clear();
         unsure = SKRectI.Empty;

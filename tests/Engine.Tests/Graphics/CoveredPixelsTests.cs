@@ -57,6 +57,7 @@ public class CoveredPixelsTests : StageTest
         { "a cover drawn before", 0, [300, 300, 700, 700] },
         { "a cover too small to pay", 1, [300, 300, 500, 500] },
         { "a cover beside the draw", 1, [1100, 0, 1500, 1000] },
+        { "a cover that overlaps the draw by too little to pay", 1, [950, 0, 1400, 1000] },
         { "a row of cards, each touching the edges of the parts cut before it", 1, [50, 300, 350, 700, 350, 300, 650, 700, 650, 300, 950, 700] },
         { "cards in a row with gaps between them", 1, [40, 300, 340, 700, 360, 300, 660, 700, 680, 300, 980, 700] },
     };

@@ -247,19 +247,25 @@ public class VeilTests : StageTest
     [Fact]
     public void What_only_moves_behind_a_veil_or_changes_in_front_of_it_leaves_the_picture_alone()
     {
-        var behind = Show(new Box(Color.White) { Tint = Red });
+        Show(new Box(Color.White) { Tint = Red });
         var cloud = Show(new Box(Color.White) { Width = 100, Height = 50 }.Anchored(Anchor.TopLeft));
         Show(new Veil(Clear));
-        var price = Show(new Label(new TextStyle(30, Color.White)) { Text = "100" }.Anchored(Anchor.TopLeft));
+        var price = Show(new Label(new TextStyle(30, Color.White)) { Text = "100" }.Anchored(Anchor.TopRight));
         Settle();
 
-        behind.Tint = Green;
-        cloud.Position += new Vector2(10, 0);
+        cloud.Position += new Vector2(0, 300);
         price.Text = "90";
         price.Add(new Node());
-        Advance(1);
+        for (var retake = 0; retake < 10; retake++)
+        {
+            Advance(0.1f);
+            Screen(1920, 1080).Dispose();
+        }
 
-        Assert.Equal(SKColors.Red, Centre());
+        // Had the picture been taken again, the cloud would be in its new place.
+        using var kept = Screen(1920, 1080);
+        Assert.Equal(SKColors.White, kept.GetPixel(50, 25));
+        Assert.Equal(SKColors.Red, kept.GetPixel(50, 325));
     }
 
     [Fact]
