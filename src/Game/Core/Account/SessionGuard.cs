@@ -89,7 +89,7 @@ public static class SessionGuard
         var links = GameSettings.Current.Community;
         NotifyPopup.Instance.Show(
             Localization.Get("opps"), Localization.Get("somethingwrong"),
-            links.ViaChat, () => Stage.Device.OpenAddress(links.Chat), links.ViaGroup, () => Stage.Device.OpenAddress(links.Group));
+            links.ViaChat, () => WebPage.Open(links.Chat), links.ViaGroup, () => WebPage.Open(links.Group));
     }
 
     private static void OnForeignDevice()
