@@ -83,7 +83,9 @@ public static class SessionGuard
 
     private static void OnBanned()
     {
+        // Released as a sign-in that finds a ban releases it, so that the session tells the operator that this device let go.
         PlayerData.Instance.accsst = SessionState.BannedStatus;
+        Database.PushSessionState(new SessionState(signedin: false, "", SessionState.BannedStatus));
         SignOut();
         Banned.Raise();
         var links = GameSettings.Current.Community;
