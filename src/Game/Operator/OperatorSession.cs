@@ -71,6 +71,8 @@ public sealed class OperatorSession : Panel
                 then();
             else if (result == CloudStatus.Refused && isSignedIn && cloud.User is null)
                 OfferSignIn(() => Perform(steps, then, refusal, missing));
+            else if (result == CloudStatus.Refused && cloud.LastRefusal.Length > 0)
+                Complain($"The server refused that: {cloud.LastRefusal}");
             else
                 Complain(Explain(result, refusal, missing));
         });

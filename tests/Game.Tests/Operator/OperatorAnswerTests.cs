@@ -95,6 +95,19 @@ public class OperatorAnswerTests
     }
 
     [Fact]
+    public void A_refusal_is_told_in_the_servers_words()
+    {
+        using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in");
+        var record = server.Read<PlayerData>("/UserProfile/ann")!;
+        record.trainerInfo.name = new string('A', 1_100);
+
+        game.Type("user-id", "ann").Operate("Look up").Type("json", RecordJson.ToJson(record)).Operate("Update").Operate("yes");
+
+        Assert.Equal("The server refused that: A text in the record is longer than 1024 characters.", game.TextOf("status"));
+        Assert.Equal("Ann", server.Read<PlayerData>("/UserProfile/ann")?.trainerInfo.name);
+    }
+
+    [Fact]
     public void An_empty_ranking_says_why()
     {
         using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in").Operate("Power ranking");
