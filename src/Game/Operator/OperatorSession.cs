@@ -35,6 +35,8 @@ public sealed class OperatorSession : Panel
             return;
         }
 
+        // A refused sign-in is a wrong password, not a sign-in that ended.
+        isSignedIn = false;
         Perform(
             [done => Database.LoginEmailPassword(settings.OperatorEmail, settings.OperatorPassword, done)],
             () => Perform([ProveOperator], SignedIn, refusal: "Login failed: this account is not the operator's."),
@@ -96,7 +98,6 @@ public sealed class OperatorSession : Panel
 
     private void OfferSignIn(Action retry)
     {
-        isSignedIn = false;
         Complain(SignInEnded);
         NotifyPopup.Instance.Show("Signed out", $"{SignInEnded} Sign in again and finish the job?", "Sign in", () =>
         {
