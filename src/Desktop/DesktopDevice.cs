@@ -19,10 +19,12 @@ internal sealed unsafe partial class DesktopDevice(GameWindow window) : IDevice
     // Loopback always works and may hold the server, so a desktop is never "offline"; a server that is away fails its own calls.
     public bool IsNetworkReachable => true;
 
-    public void OpenAddress(string url)
+    public bool OpenAddress(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The address {url} could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The address {url} could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void SetTextInput(Rect? field)

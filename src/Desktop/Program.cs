@@ -9,13 +9,15 @@ try
 {
     var options = LaunchOptions.Read(args);
     using var claim = DataFolderClaim.Take(options.DataFolder);
-    using var log = new FileLog(Path.Combine(options.DataFolder, "hatchvale.log"), TimeProvider.System);
+    var logFile = Path.Combine(options.DataFolder, "hatchvale.log");
+    using var log = DataFolderClaim.Open(options.DataFolder, () => new FileLog(logFile, TimeProvider.System));
     using var server = new ServerChoice(options, log);
     // Parsing the loading screen's pictures takes longer than starting the window, so it begins first.
     _ = Art.WarmBeforeStart(GameApp.FirstPictures(options.Settings));
     using var window = new GameWindow();
 
-    Stage.Start(new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true });
+    var setup = new StageSetup(options.DataFolder, new DesktopDevice(window), log, TimeProvider.System, Random.Shared.Next()) { WarmsArt = true };
+    DataFolderClaim.Open(options.DataFolder, () => Stage.Start(setup));
     using var audio = new SdlAudio();
     Backend.Cloud = server.Connect();
     GameApp.Start(options.Settings);
@@ -25,6 +27,6 @@ try
 }
 catch (LaunchException exception)
 {
-    Console.Error.WriteLine(exception.Message);
+    exception.Tell();
     return 1;
 }

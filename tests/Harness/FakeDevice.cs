@@ -13,7 +13,14 @@ public sealed class FakeDevice : IDevice
 
     public bool WasAskedToQuit { get; private set; }
 
-    public void OpenAddress(string url) => OpenedAddresses.Add(url);
+    /// <summary>False for a machine with no browser.</summary>
+    public bool CanOpenAddresses { get; set; } = true;
+
+    public bool OpenAddress(string url)
+    {
+        OpenedAddresses.Add(url);
+        return CanOpenAddresses;
+    }
 
     public void SetTextInput(Rect? field)
     {

@@ -18,6 +18,28 @@ public sealed partial class TestGame
 
     public TestGame Tap(Node node) => TapAt(Reach(() => [node], $"a way to tap {node}"));
 
+    /// <summary>Taps one link of a text. Where a link lies is found by tapping across the text with its action held back.</summary>
+    public TestGame TapLink(string name, string link)
+    {
+        const float Step = 12;
+        var label = Find<Label>(name);
+        var (action, tapped) = (label.LinkTapped, (string?)null);
+        label.LinkTapped = each => tapped = each;
+        var bounds = label.ScreenBounds;
+        Vector2? place = null;
+        for (var y = bounds.Corner.Y + Step / 2; y < bounds.End.Y && place is null; y += Step)
+        {
+            for (var x = bounds.Corner.X + Step / 2; x < bounds.End.X && place is null; x += Step)
+            {
+                TapAt(new Vector2(x, y));
+                place = tapped == link ? new Vector2(x, y) : null;
+            }
+        }
+
+        label.LinkTapped = action;
+        return TapAt(place ?? throw new GameFaultException($"The text \"{name}\" has no link {link} to tap."));
+    }
+
     /// <summary>Two quick taps on one spot, the second landing on whatever is there by then.</summary>
     public TestGame DoubleTap(string name)
     {

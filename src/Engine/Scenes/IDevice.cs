@@ -8,7 +8,8 @@ public interface IDevice
     /// <summary>Whether the machine has a network at all. It says nothing about any server.</summary>
     bool IsNetworkReachable { get; }
 
-    void OpenAddress(string url);
+    /// <summary>Opens a web page in the system's browser; false when the machine has nothing to open it with.</summary>
+    bool OpenAddress(string url);
 
     /// <summary>Turns typing on, with the field's place on screen for the input method's popup, or off with null.</summary>
     void SetTextInput(Rect? field);

@@ -30,6 +30,9 @@ public sealed class AccountFile(CloudDatabaseManager database, string id)
 
     public CloudStep[] LookUp => [ReadSession, ReadRecord];
 
+    /// <summary>Reads the record alone, for an account that may hold none.</summary>
+    public CloudStep[] Peek => [done => ReadRecord(status => done(status == CloudStatus.Missing ? CloudStatus.Ok : status))];
+
     public CloudStep[] Ban => [done => database.DeleteUserData(RecordPaths.PowerBoard, id, done), .. Mark(SessionState.BannedStatus)];
 
     public CloudStep[] Reactivate => Mark("");

@@ -123,7 +123,11 @@ public sealed class MonthlyRewardEdit : OperatorScene
         {
             var gift = string.Join(" and ", Gift.Select(item => string.Create(
                 CultureInfo.InvariantCulture, $"{ItemCatalogue.GetUIItemData(item).titleName} × {item.q:N0}")));
-            Write(done => Database.PushGiftCodeData(record, done), $"Issued the gift code {record.code} ({gift}) to the player {record.uid}.");
+            // A code for an id that no player has could never be redeemed.
+            Write(
+                [done => Database.GetUserOtherJson(answer => done(answer.Status), record.uid), done => Database.PushGiftCodeData(record, done)],
+                $"Issued the gift code {record.code} ({gift}) to the player {record.uid}.",
+                missing: $"No player has the id {record.uid}, so the code was not issued. Nothing was written.");
         }
         else
         {
@@ -131,11 +135,16 @@ public sealed class MonthlyRewardEdit : OperatorScene
         }
     }
 
-    private void Write(CloudStep write, string done) => Session.SignIn(() => Session.Perform([write], () =>
-    {
-        Session.Confirm(done);
-        ReadSwitches();
-    }));
+    private void Write(CloudStep write, string done) => Write([write], done);
+
+    private void Write(CloudStep[] steps, string done, string missing = OperatorSession.NoRecord) => Session.SignIn(() => Session.Perform(
+        steps,
+        () =>
+        {
+            Session.Confirm(done);
+            ReadSwitches();
+        },
+        missing: missing));
 
     // What the switches hold now, read back rather than assumed from what was last written.
     private void ReadSwitches()

@@ -8,6 +8,9 @@ public sealed class UserDataDashBoard : OperatorScene
 {
     private const int WhoNameLength = 24;
 
+    private const string EmptyBoard = "Nobody is on this board yet. A player's row appears when their game next sends its standing, "
+        + "and a banned player's is left off.";
+
     private readonly TextField mInputField = Fields.Line().Named("user-id");
     private readonly Panel content = Panels.Main();
     private readonly Node page = new();
@@ -72,7 +75,7 @@ public sealed class UserDataDashBoard : OperatorScene
                     PlayerSummary.Of(account).Grow(),
                     new Row(Space.Small)
                     {
-                        Button("Ban", Palette.Danger, () => Work(account, account.Ban, "Banned")),
+                        Button("Ban", Palette.Danger, () => Ban(account)),
                         Button("Reactivate", Palette.Confirm, () => Work(account, account.Reactivate, "Reactivated")),
                     },
                 }.Grow(1.5f),
@@ -85,6 +88,12 @@ public sealed class UserDataDashBoard : OperatorScene
         ? $"{PlayerText.Clipped(account.Record.trainerInfo.name, WhoNameLength)} ({account.Id})"
         : $"the player {account.Id}";
 
+    private void Ban(AccountFile account) => Ask(
+        "Ban the player",
+        $"Ban {Who(account)}? Their game signs them out and keeps them off the leaderboards, and their row of the power ranking is removed.",
+        "Ban",
+        () => Work(account, account.Ban, "Banned"));
+
     private void UpdateData(AccountFile shown, string json)
     {
         var (edited, problem) = StoredRecord.Check(json);
@@ -96,14 +105,29 @@ public sealed class UserDataDashBoard : OperatorScene
         }
 
         // Only the operator's own change of the id sends the record elsewhere: the player may have forged the one in it.
-        var account = edited.userID == shown.Record.userID ? shown : new AccountFile(Session.Database, edited.userID);
-        Ask(
-            "Replace the record",
-            $"Replace the whole record of {Who(account)} with the one in the editor ({PlayerText.Clipped(edited.trainerInfo.name, WhoNameLength)}, "
-                + $"level {edited._level})? The record it replaces is kept, so this write can be undone.",
-            "Replace",
-            () => Work(account, account.Overwrite(edited), "Wrote the record of", " Undo last write puts the previous one back."));
+        if (edited.userID == shown.Record.userID)
+        {
+            AskToReplace(shown, edited, "Replace the record", "");
+            return;
+        }
+
+        // The record of another player is read first, so that the question can say whose record is about to go.
+        var other = new AccountFile(Session.Database, edited.userID);
+        Session.Perform(other.Peek, () => AskToReplace(
+            other,
+            edited,
+            "Replace another player's record",
+            $"The record in the editor is not the looked-up player's, {Who(shown)}: its userID is {edited.userID}. "
+                + (other.StoredJson.Length == 0 ? $"No record is stored at {edited.userID}. " : "")));
     }
+
+    private void AskToReplace(AccountFile account, PlayerData edited, string title, string warning) => Ask(
+        title,
+        $"{warning}Replace the whole record of {Who(account)} with the one in the editor "
+            + $"({PlayerText.Clipped(edited.trainerInfo.name, WhoNameLength)}, level {edited._level})? "
+            + "The record it replaces is kept, so this write can be undone.",
+        "Replace",
+        () => Work(account, account.Overwrite(edited), "Wrote the record of", " Undo last write puts the previous one back."));
 
     private void Undo(AccountFile account) => Ask(
         "Undo the last write",
@@ -111,12 +135,16 @@ public sealed class UserDataDashBoard : OperatorScene
         "Put back",
         () => Work(account, account.Undo, "Put back the earlier record of"));
 
-    private static void Ask(string title, string question, string yes, Action onYes) =>
+    private void Ask(string title, string question, string yes, Action onYes) =>
         NotifyPopup.Instance.Show(title, Markup.Escape(question), yes, () =>
         {
             NotifyPopup.Dismiss();
             onYes();
-        }, "Cancel", NotifyPopup.Dismiss, CANCEL_COLOR.BLUE);
+        }, "Cancel", () =>
+        {
+            NotifyPopup.Dismiss();
+            Session.Note("Cancelled: nothing was written.");
+        }, CANCEL_COLOR.BLUE);
 
     private void Fetch(Board board, Func<PublicProfile, int> score)
     {
@@ -125,7 +153,7 @@ public sealed class UserDataDashBoard : OperatorScene
         {
             var list = new RecyclingList<ProfileCellView>(
                 () => new(), (cell, i) => cell.SetData(rows[i], i + 1), ProfileCellView.RowHeight, gap: Space.Tiny);
-            content.Refill([Panels.Well().Holding(list)]);
+            content.Refill([Panels.Well().Holding(rows.Count > 0 ? list : Labels.Note().Saying(EmptyBoard).Named("empty-board"))]);
             list.Reload(rows.Count);
             Session.Confirm($"Rows on this board: {rows.Count}.");
         });

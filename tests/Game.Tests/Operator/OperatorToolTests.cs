@@ -55,7 +55,7 @@ public class OperatorToolTests
 
         Assert.Equal("SIGNED IN", game.TextOf("sign-in-status"));
         game.Tap("Copy").Device.Clipboard = game.Device.Clipboard.Replace("Juniper", "Renamed");
-        game.Tap("Paste").Operate("Update").Operate("yes").Operate("Ban");
+        game.Tap("Paste").Operate("Update").Operate("yes").Operate("Ban").Operate("yes");
         Assert.True(game.Shows("BANNED"));
         var banned = server.Read<PlayerData>($"/UserProfile/{id}");
         Assert.Equal(("Renamed", "--"), (banned?.trainerInfo.name, banned?.accsst));
@@ -140,7 +140,7 @@ public class OperatorToolTests
         server.WriteJson("/UserProfile/cheat", "{\"userID\":\"innocent\",\"trainerInfo\":{\"name\":\"Cheat\"}}");
 
         Assert.Equal("UserData doesn't exist", game.Type("user-id", "nobody").Operate("Look up").TextOf("status"));
-        game.Type("user-id", "cheat").Operate("Look up").Operate("Ban");
+        game.Type("user-id", "cheat").Operate("Look up").Operate("Ban").Operate("yes");
 
         Assert.True(server.Read<SessionState>("/SessionState/cheat")?.IsBanned);
         Assert.Equal(("--", ""), (server.Read<PlayerData>("/UserProfile/cheat")?.accsst, server.Read<PlayerData>("/UserProfile/cheat")?.dvid));
@@ -162,7 +162,7 @@ public class OperatorToolTests
 
         game.Type("user-id", "huge").Operate("Look up");
         Assert.True(game.Shows("The name is 1,000,000 characters long.") && game.Shows("too long to edit here"));
-        game.Operate("Ban");
+        game.Operate("Ban").Operate("yes");
         Assert.True(server.Read<SessionState>("/SessionState/huge")?.IsBanned);
 
         game.Device.Clipboard = "{}";

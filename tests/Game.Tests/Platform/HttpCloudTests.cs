@@ -56,6 +56,17 @@ public sealed class HttpCloudTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_comes_with_the_servers_reason_and_the_next_answer_clears_it()
+    {
+        Register(Cloud);
+        var tooLong = $$"""{"signedin":true,"deviceID":"{{new string('d', 1_100)}}"}""";
+
+        var refused = sandbox.Await<CloudStatus>(done => Cloud.Write(Session, tooLong, done));
+        Assert.Equal((CloudStatus.Refused, "A text in the record is longer than 1024 characters."), (refused, Cloud.LastRefusal));
+        Assert.Equal((CloudStatus.Missing, ""), (Read(Cloud, Session).Status, Cloud.LastRefusal));
+    }
+
+    [Fact]
     public void Writes_land_in_order_and_as_the_account_that_made_them()
     {
         Register(Cloud);

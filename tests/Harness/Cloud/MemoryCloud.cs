@@ -15,6 +15,8 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
 
     public Signal SignInExpired { get; } = new();
 
+    public string LastRefusal { get; private set; } = "";
+
     private Caller Caller => Caller.Of(User?.Id, server.Settings);
 
     public void CreateAccount(string email, string password, Action<CloudStatus> answer) =>
@@ -31,7 +33,7 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
     public ICloud Separate() => new MemoryCloud(server, Guid.NewGuid().ToString());
 
     public void Read(string path, Action<CloudAnswer<string>> answer) =>
-        server.Serve($"read {path}", () => Translate(Learn(path, server.Records.Read(Caller, path)), wasRead: true), answer);
+        server.Serve($"read {path}", () => Translate(Learn(path, server.Records.Read(Caller, path)), wasRead: true), Told(answer));
 
     public void ReadBoard(Board board, Action<CloudAnswer<string>> answer) =>
         server.Serve($"board {board.Path}", () => Translate(server.Records.ReadBoard(Caller, board.Path), wasRead: true), answer);
@@ -39,7 +41,7 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
     public void Write(string path, string? json, Action<CloudStatus> answer) => server.Serve(
         $"{(json is null ? "delete" : "write")} {path}",
         () => Translate(Learn(path, server.Records.Write(Caller, path, json, VersionOf(path))), wasRead: false),
-        reply => answer(reply.Status));
+        Told(reply => answer(reply.Status)));
 
     public ILine<RoomRequest, RoomEvent> OpenRooms() => Open(server.OpenRoomsAs);
 
@@ -60,6 +62,14 @@ internal sealed class MemoryCloud(MemoryServer server, string device) : ICloud
 
     private static CloudAnswer<string> Translate(Task<RecordAnswer> completed, bool wasRead) =>
         new(CloudStatuses.Of(completed.Result.Status, wasRead), completed.Result.Json);
+
+    // As the real server's client does, a refusal's reason is kept apart from the answer.
+    private Action<CloudAnswer<string>> Told(Action<CloudAnswer<string>> answer) => reply =>
+    {
+        var isRefused = reply.Status == CloudStatus.Refused;
+        LastRefusal = isRefused ? CloudStatuses.ReasonOf(reply.Value) : "";
+        answer(isRefused ? new CloudAnswer<string>(reply.Status) : reply);
+    };
 
     private void Enter(string request, Func<CloudUser?> check, Action<CloudStatus> answer) => server.Serve(
         request,

@@ -86,6 +86,13 @@ public sealed class MemoryServer : TestServer
     public override string AddAccount(string email) =>
         Register(email, Password)?.Id ?? throw new ArgumentException($"\"{email}\" is taken or no address.", nameof(email));
 
+    /// <summary>Ends every sign-in, as a changed password does once the tokens run out.</summary>
+    public void EndSignIns()
+    {
+        SignIns.Clear();
+        Versions.Clear();
+    }
+
     internal CloudUser? Register(string email, string password) =>
         AccountEndpoints.IsWellFormed(new Credentials(email, password)) && accounts.TryAdd(email, ($"player{accounts.Count}", password))
             ? Verify(email, password)

@@ -83,13 +83,15 @@ public static class SessionGuard
 
     private static void OnBanned()
     {
+        // Released as a sign-in that finds a ban releases it, so that the session tells the operator that this device let go.
         PlayerData.Instance.accsst = SessionState.BannedStatus;
+        Database.PushSessionState(new SessionState(signedin: false, "", SessionState.BannedStatus));
         SignOut();
         Banned.Raise();
         var links = GameSettings.Current.Community;
         NotifyPopup.Instance.Show(
             Localization.Get("opps"), Localization.Get("somethingwrong"),
-            links.ViaChat, () => Stage.Device.OpenAddress(links.Chat), links.ViaGroup, () => Stage.Device.OpenAddress(links.Group));
+            links.ViaChat, () => WebPage.Open(links.Chat), links.ViaGroup, () => WebPage.Open(links.Group));
     }
 
     private static void OnForeignDevice()

@@ -5,6 +5,8 @@ namespace Hatchvale.Game.Core.Account;
 /// <summary>The form for a new account.</summary>
 internal sealed class SignupPanel : Column
 {
+    private const string PrivacyKey = "private_policy";
+
     private readonly TextField email = Fields.Line("email").Named("email");
     private readonly PasswordField password;
     private readonly PasswordField repeated;
@@ -17,8 +19,8 @@ internal sealed class SignupPanel : Column
         password = new PasswordField("password", ShowHidePasswords);
         repeated = new PasswordField("password_again", ShowHidePasswords);
         repeated.Field.Submitted.Subscribe(this, _ => CreateAccount());
-        var terms = Labels.Body().Left().Localize(() => Localization.Get("term_confirm", Link("term_of_use"), Link("private_policy")));
-        terms.LinkTapped = _ => Stage.Device.OpenAddress(GameSettings.Current.Community.Terms);
+        var terms = Labels.Body().Left().Localize(() => Localization.Get("term_confirm", Link("term_of_use"), Link(PrivacyKey)));
+        terms.LinkTapped = key => WebPage.Open(key == PrivacyKey ? GameSettings.Current.Community.Privacy : GameSettings.Current.Community.Terms);
         Add(
         [
             email,

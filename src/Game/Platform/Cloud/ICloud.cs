@@ -13,6 +13,9 @@ public interface ICloud
     /// <summary>Raised when the server no longer honours the remembered sign-in. <see cref="User"/> is null by then.</summary>
     Signal SignInExpired { get; }
 
+    /// <summary>The reason that the server gave with the refusal just answered, in its own words; empty when it gave none.</summary>
+    string LastRefusal { get; }
+
     /// <summary>Creates an account and signs in to it.</summary>
     void CreateAccount(string email, string password, Action<CloudStatus> answer);
 

@@ -20,8 +20,8 @@ public sealed partial class PopupSettings
             {
                 Link("group", JoinCommunity).Holding(groupReward),
                 Link("page", FollowFanpage).Holding(pageReward),
-                Link("chat", () => Stage.Device.OpenAddress(Links.Chat)),
-                Link("video", () => Stage.Device.OpenAddress(Links.Videos)),
+                Link("chat", () => WebPage.Open(Links.Chat)),
+                Link("video", () => WebPage.Open(Links.Videos)),
             },
         },
     }.Wide(1480);

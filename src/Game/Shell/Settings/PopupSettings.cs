@@ -40,7 +40,7 @@ public sealed partial class PopupSettings : SingletonPopup<PopupSettings>
 
     private void Visit(string address, ref int rewardTaken)
     {
-        Stage.Device.OpenAddress(address);
+        WebPage.Open(address);
         if (rewardTaken != 0)
             return;
         rewardTaken = 1;

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 
 namespace Hatchvale.Game.Platform.Cloud.Http;
 
@@ -14,4 +15,21 @@ public static class CloudStatuses
         HttpStatusCode.PreconditionFailed => CloudStatus.Outdated,
         _ => CloudStatus.Failed,
     };
+
+    /// <summary>The title of the problem that the server sent with a refusal, cut short; empty when there is none.</summary>
+    public static string ReasonOf(string? problem)
+    {
+        const int Longest = 200;
+        try
+        {
+            using var document = JsonDocument.Parse(problem ?? "");
+            var title = document.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty("title", out var value)
+                && value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : "";
+            return title.Length <= Longest ? title : title[..Longest];
+        }
+        catch (JsonException)
+        {
+            return "";
+        }
+    }
 }

@@ -17,6 +17,8 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
 
     public Signal SignInExpired { get; } = new();
 
+    public string LastRefusal { get; private set; } = "";
+
     public void CreateAccount(string email, string password, Action<CloudStatus> answer) =>
         Enter(Routes.Register, new Credentials(email, password), answer);
 
@@ -67,12 +69,14 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
             if (response.Headers.ETag is { } tag && RecordVersion.Parse(tag.Tag) is { } stored)
                 caller?.Versions.Learn($"{node}", stored, place);
             var status = CloudStatuses.Of(response.StatusCode, wasRead: method == HttpMethod.Get);
-            return new CloudAnswer<string>(status, status == CloudStatus.Ok ? await response.Content.ReadAsStringAsync(cancellation) : null);
+            var text = status is CloudStatus.Ok or CloudStatus.Refused ? await response.Content.ReadAsStringAsync(cancellation) : null;
+            return new CloudAnswer<string>(status, status == CloudStatus.Refused ? CloudStatuses.ReasonOf(text) : text);
         });
         request.OnMainThread(reply =>
         {
             KeepUpWithSession();
-            answer(reply);
+            LastRefusal = reply.Status == CloudStatus.Refused ? reply.Value ?? "" : "";
+            answer(reply.Status == CloudStatus.Refused ? new CloudAnswer<string>(reply.Status) : reply);
         });
         return request;
     }
