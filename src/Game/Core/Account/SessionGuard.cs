@@ -75,7 +75,7 @@ public static class SessionGuard
             if (!ReferenceEquals(user, Database.User) || answer.Value is not { } newer)
                 return;
             PopupManagerNol.Instance.CloseAllPopup();
-            AccountRecord.Adopt(newer, user, accountStatus);
+            AccountRecord.Adopt(newer, user, accountStatus, isNewWrite: false);
             UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
             NotifyPopup.Tell("cloud_newer");
         });
