@@ -10,7 +10,13 @@ namespace Hatchvale.Game.Core.Cloud;
 /// </summary>
 public sealed partial class CloudDatabaseManager(ICloud cloud)
 {
+    // A few are enough: each later write names the version that the first of them was made on, so at most one of them lands.
+    private const int KeptUnanswered = 4;
+
     private readonly RealtimeTransportor transport = new(cloud);
+
+    // Texts of the player's record whose writes went unanswered: the server may have made them all the same.
+    private readonly List<string> unanswered = [];
 
     public CloudUser? User => cloud.User;
 
@@ -39,10 +45,18 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
     {
         if (User is not { } user)
             return;
-        if (PlayerData.Instance.isLoggedin)
-            transport.Push(PlayerData.Instance.SavedJson, RecordPaths.UserProfile + user.Id, done);
-        else
+        if (!PlayerData.Instance.isLoggedin)
+        {
             SignOut();
+            return;
+        }
+
+        var json = PlayerData.Instance.SavedJson;
+        transport.Push(json, RecordPaths.UserProfile + user.Id, status =>
+        {
+            Remember(json, status);
+            done?.Invoke(status);
+        });
     }
 
     /// <summary>The account's record, ready for play.</summary>
@@ -51,6 +65,16 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
         if (User is { } user)
             transport.Pull(RecordPaths.UserProfile + user.Id, PlayerData.FromJson, answer);
     }
+
+    /// <summary>The account's record as the server holds it, to be told apart from what this device wrote.</summary>
+    public void GetUserJson(Action<CloudAnswer<string>> answer)
+    {
+        if (User is { } user)
+            transport.Pull(RecordPaths.UserProfile + user.Id, json => json, answer);
+    }
+
+    /// <summary>Whether the text is one that this device wrote and never heard back about, so that the server made it unbeknown.</summary>
+    public bool IsOwnUnansweredWrite(string json) => unanswered.Contains(json);
 
     public void FetchSessionState(Action<CloudAnswer<SessionState>> answer)
     {
@@ -69,6 +93,17 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
     {
         if (User is { } user)
             Fetch(RecordPaths.GiftCode + user.Id, answer);
+    }
+
+    // An answer tells what the server holds; a refused write changed nothing, and a failed one may have landed.
+    private void Remember(string json, CloudStatus status)
+    {
+        if (status == CloudStatus.Ok)
+            unanswered.Clear();
+        else if (status == CloudStatus.Failed)
+            unanswered.Add(json);
+        if (unanswered.Count > KeptUnanswered)
+            unanswered.RemoveAt(0);
     }
 
     /// <summary>For callers to whom a missing record and a failed read are the same.</summary>
