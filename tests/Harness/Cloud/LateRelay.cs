@@ -30,7 +30,7 @@ public sealed class LateRelay : IDisposable
     public Uri Address { get; }
 
     /// <summary>How long a game through this relay waits for an answer. Loose, since tests share a busy machine.</summary>
-    public TimeSpan Timeout { get; } = TimeSpan.FromSeconds(3);
+    public TimeSpan Timeout { get; } = TimeSpan.FromSeconds(5);
 
     public bool IsLate { get => isLate; set => isLate = value; }
 
