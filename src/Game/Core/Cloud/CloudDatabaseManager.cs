@@ -10,13 +10,8 @@ namespace Hatchvale.Game.Core.Cloud;
 /// </summary>
 public sealed partial class CloudDatabaseManager(ICloud cloud)
 {
-    // A few are enough: each later write names the version that the first of them was made on, so at most one of them lands.
-    private const int KeptUnanswered = 4;
-
     private readonly RealtimeTransportor transport = new(cloud);
-
-    // Texts of the player's record whose writes went unanswered: the server may have made them all the same.
-    private readonly List<string> unanswered = [];
+    private readonly UnansweredWrites unanswered = new();
 
     public CloudUser? User => cloud.User;
 
@@ -54,7 +49,7 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
         var json = PlayerData.Instance.SavedJson;
         transport.Push(json, RecordPaths.UserProfile + user.Id, status =>
         {
-            Remember(json, status);
+            unanswered.Answered(json, status);
             done?.Invoke(status);
         });
     }
@@ -93,17 +88,6 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
     {
         if (User is { } user)
             Fetch(RecordPaths.GiftCode + user.Id, answer);
-    }
-
-    // An answer tells what the server holds; a refused write changed nothing, and a failed one may have landed.
-    private void Remember(string json, CloudStatus status)
-    {
-        if (status == CloudStatus.Ok)
-            unanswered.Clear();
-        else if (status == CloudStatus.Failed)
-            unanswered.Add(json);
-        if (unanswered.Count > KeptUnanswered)
-            unanswered.RemoveAt(0);
     }
 
     /// <summary>For callers to whom a missing record and a failed read are the same.</summary>

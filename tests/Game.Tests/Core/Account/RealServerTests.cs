@@ -70,14 +70,18 @@ public sealed class RealServerTests : IDisposable
         server.Relay = relay;
         using var game = NewDevice(player => player.WithMonster(4).With(ITEM.GEM, 100)).SignIn();
         var id = game.Player.userID;
-        relay.IsLate = true;
-        BuyRefill(game);
-        relay.IsLate = false;
-        Assert.Equal(90, GemsInCloud(id));
+        foreach (var (turn, isRestarted) in new[] { false, true }.Index())
+        {
+            relay.IsLate = true;
+            BuyRefill(game);
+            relay.IsLate = false;
+            Assert.Equal(90 - (20 * turn), GemsInCloud(id));
 
-        BuyRefill(game);
-        Assert.False(game.ShowsKey("cloud_newer"));
-        Assert.Equal((80, 80), (GemsInCloud(id), game.Owned(ITEM.GEM)));
+            // The game may well close before the next save finds out.
+            BuyRefill(isRestarted ? game.Restart().CloseWindows() : game);
+            Assert.False(game.ShowsKey("cloud_newer"));
+            Assert.Equal((80 - (20 * turn), 80 - (20 * turn)), (GemsInCloud(id), game.Owned(ITEM.GEM)));
+        }
     }
 
     [Fact]
