@@ -20,9 +20,12 @@ public interface IRecordStore
 
     /// <summary>
     /// Writes when the node is still at version <paramref name="expected"/> (0: absent), or whatever its version with null.
-    /// Returns the new version, or null when the node has moved on.
+    /// Returns the new version, or null when the node has moved on. Versions of one path never repeat, removals included.
     /// </summary>
     Task<long?> Replace(RecordPath path, string json, long? expected);
 
     Task Delete(RecordPath path);
+
+    /// <summary>Removes a node that has versions, but goes on counting its writes, so that an old version cannot match a new record.</summary>
+    Task Retire(RecordPath path);
 }

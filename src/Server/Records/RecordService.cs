@@ -85,7 +85,7 @@ public sealed partial class RecordService(IRecordStore store, ILogger<RecordServ
         if (!access.Allows(caller, json is null ? access.Delete : access.Write))
             return HttpStatusCode.Forbidden;
         if (json is null)
-            return await Done(store.Delete(path));
+            return await Done(IsVersioned(path) ? store.Retire(path) : store.Delete(path));
         if (json.Length > (path.Root == RecordPaths.UserProfile ? LargestProfile : LargestRecord))
             return HttpStatusCode.RequestEntityTooLarge;
         if (path.Root == RecordPaths.UserStatus && json.Length == 0)

@@ -12,7 +12,7 @@ internal static class DatabaseSetup
         await using var scope = root.CreateAsyncScope();
         var services = scope.ServiceProvider;
         var database = services.GetRequiredService<Database>();
-        await OneProcessAtATime(database, async () =>
+        await OneProcessAtATime(database, services.GetRequiredService<ServerSettings>(), async () =>
         {
             await Schema.Upgrade(database);
             if (!await database.Records.AnyAsync())
@@ -28,10 +28,11 @@ internal static class DatabaseSetup
         });
     }
 
-    private static async Task OneProcessAtATime(Database database, Func<Task> work)
+    private static async Task OneProcessAtATime(Database database, ServerSettings settings, Func<Task> work)
     {
         if (!database.Database.IsNpgsql())
         {
+            await using var turn = await SetupLock.Take(settings.CreateDataFolder());
             await work();
             return;
         }

@@ -8,6 +8,9 @@ internal sealed class MemoryRecordStore : IRecordStore
 {
     private readonly Dictionary<RecordPath, (string Json, long Score, long Version)> records = [];
 
+    // The last version of each removed node with versions, which its next record counts on from.
+    private readonly Dictionary<RecordPath, long> retired = [];
+
     public Task<string?> Read(RecordPath path) => Task.FromResult<string?>(records.GetValueOrDefault(path).Json);
 
     public Task<(string Json, long Version)?> ReadVersioned(RecordPath path) =>
@@ -20,7 +23,7 @@ internal sealed class MemoryRecordStore : IRecordStore
         .Select(record => record.Value.Json)
         .ToList());
 
-    public Task Write(RecordPath path, string json, long score) => Task.FromResult(records[path] = (json, score, VersionOf(path) + 1));
+    public Task Write(RecordPath path, string json, long score) => Task.FromResult(records[path] = (json, score, LastVersion(path) + 1));
 
     public Task<bool> Swap(RecordPath path, string? expected, string json) =>
         Task.FromResult(records.GetValueOrDefault(path).Json == expected && Write(path, json, score: 0).IsCompleted);
@@ -35,5 +38,14 @@ internal sealed class MemoryRecordStore : IRecordStore
 
     public Task Delete(RecordPath path) => Task.FromResult(records.Remove(path));
 
+    public Task Retire(RecordPath path)
+    {
+        if (records.Remove(path, out var node))
+            retired[path] = node.Version + 1;
+        return Task.CompletedTask;
+    }
+
     private long VersionOf(RecordPath path) => records.GetValueOrDefault(path).Version;
+
+    private long LastVersion(RecordPath path) => records.TryGetValue(path, out var node) ? node.Version : retired.Remove(path, out var last) ? last : 0;
 }

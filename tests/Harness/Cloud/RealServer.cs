@@ -44,7 +44,10 @@ public sealed class RealServer : TestServer, IDisposable
 
     protected override Lobby Lobby => Services.GetRequiredService<Lobby>();
 
-    public override ICloud Connect() => ConnectTo(Address);
+    /// <summary>When set before a game starts, its requests go through this relay and give up after its timeout.</summary>
+    public LateRelay? Relay { get; set; }
+
+    public override ICloud Connect() => Relay is { } relay ? ConnectTo(relay.Address, relay.Timeout) : ConnectTo(Address);
 
     public override string AddAccount(string email)
     {
@@ -54,7 +57,11 @@ public sealed class RealServer : TestServer, IDisposable
         return result.Succeeded ? account.Id : throw new ArgumentException(result.ToString(), nameof(email));
     }
 
-    internal static ICloud ConnectTo(Uri address) => new HttpCloud(new ServerLink(address), new SignInFile(address.AbsoluteUri));
+    internal static ICloud ConnectTo(Uri address, TimeSpan? timeout = null)
+    {
+        var link = timeout is { } patience ? new ServerLink(address) { Timeout = patience } : new ServerLink(address);
+        return new HttpCloud(link, new SignInFile(address.AbsoluteUri));
+    }
 
     public void Dispose()
     {

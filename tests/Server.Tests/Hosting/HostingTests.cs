@@ -83,6 +83,39 @@ public sealed class HostingTests : ServerTest
         Assert.Equal("phone", (string?)(await (ann with { Address = servers[2].Address }).Read($"/SessionState/{ann.Id}"))?["deviceID"]);
     }
 
+    /// <summary>The first to start sets the database up while the others wait, whatever it was made by.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Servers_that_start_together_on_one_SQLite_file_all_serve(bool isEarlier)
+    {
+        const int Servers = 3;
+        var settings = Settings();
+        if (isEarlier)
+            await (await EarlierDatabase.Make(Engine.Sqlite, settings)).DisposeAsync();
+
+        var processes = Enumerable.Range(0, Servers).Select(_ => StartProcess(settings)).ToList();
+        try
+        {
+            var addresses = await Task.WhenAll(processes.Select(process => AddressOf(process)));
+            var ann = await new Client(addresses[0]).Register("ann@example.com");
+            foreach (var address in addresses)
+            {
+                Assert.Equal((HttpStatusCode.OK, "Healthy"), await new Client(address).Send(HttpMethod.Get, "health"));
+                await (ann with { Address = address }).Write($"/SessionState/{ann.Id}", """{"signedin":true,"deviceID":"phone"}""");
+            }
+        }
+        finally
+        {
+            foreach (var process in processes)
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+                process.Dispose();
+            }
+        }
+    }
+
     [Fact]
     public async Task Copies_share_one_local_server_and_take_it_over_when_its_host_closes()
     {

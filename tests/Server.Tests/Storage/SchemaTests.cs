@@ -1,7 +1,6 @@
 using System.Data.Common;
 using Microsoft.AspNetCore.Identity;
-using Microsoft.Data.Sqlite;
-using Npgsql;
+using static Hatchvale.Server.Tests.Support.EarlierDatabase;
 
 namespace Hatchvale.Server.Tests.Storage;
 
@@ -15,13 +14,8 @@ public sealed class SchemaTests : ServerTest
     [SkippableTheory, OnEachEngine]
     public async Task A_database_of_an_earlier_server_is_upgraded_in_place_with_nothing_lost(Engine engine)
     {
-        var settings = Settings(engine);
-        await using (var old = Open(engine, settings))
-        {
-            await old.OpenAsync();
-            await Execute(old, await File.ReadAllTextAsync(Path.Combine("Storage", "Schemas", $"before-migrations.{engine.ToString().ToLowerInvariant()}.sql")));
+        await using (var old = await Make(engine, Settings(engine)))
             await AddPlayer(old);
-        }
 
         for (var start = 0; start < 2; start++)
         {
@@ -37,10 +31,6 @@ public sealed class SchemaTests : ServerTest
         var last = await (await Start(engine)).SignIn(Email);
         Assert.Equal(1236, (int?)(await last.Read("/UserProfile/ann"))?["gold"]);
     }
-
-    private static DbConnection Open(Engine engine, ServerSettings settings) => engine == Engine.Postgres
-        ? new NpgsqlConnection(settings.Postgres)
-        : new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path.Combine(settings.ServerData, "server.db") }.ToString());
 
     // The operator's switches of a seeded database are absent on purpose: a seed on top would show that the data went unnoticed.
     private static async Task AddPlayer(DbConnection database)
@@ -62,19 +52,5 @@ public sealed class SchemaTests : ServerTest
                 """INSERT INTO "Records" ("Root", "Key", "Json", "Score") VALUES (@root, @key, @json, @score)""",
                 ("root", root), ("key", root.EndsWith('/') ? "ann" : ""), ("json", json), ("score", (long)score));
         }
-    }
-
-    private static async Task Execute(DbConnection database, string sql, params (string Name, object Value)[] parameters)
-    {
-        await using var command = database.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            var parameter = command.CreateParameter();
-            (parameter.ParameterName, parameter.Value) = (name, value);
-            command.Parameters.Add(parameter);
-        }
-
-        await command.ExecuteNonQueryAsync();
     }
 }

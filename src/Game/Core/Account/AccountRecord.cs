@@ -20,7 +20,11 @@ public static class AccountRecord
     /// The account's record replaces the local one. An account without a record takes over the local progress,
     /// unless that already belongs to an account. Returns whether the welcome gift was given.
     /// </summary>
-    public static bool Adopt(PlayerData? pulled, CloudUser user, string accountStatus)
+    /// <param name="isNewWrite">
+    /// Whether the result goes back to the account. A record just read from it, with nothing given on top, does not: written back,
+    /// it would put every other copy that holds it out of date, although nobody played.
+    /// </param>
+    public static bool Adopt(PlayerData? pulled, CloudUser user, string accountStatus, bool isNewWrite = true)
     {
         if (pulled is not null || PlayerData.Instance.userID.Length > 0)
             Replace(pulled ?? PlayerData.CreateNew());
@@ -41,7 +45,7 @@ public static class AccountRecord
         SeasonRankManager.Instance.InitSeasonData();
         record.newDr.UpdateRewardData();
         ProfileManager.Instance.ReCalculateCP();
-        record.Save(checkCooldown: false, pushCloud: true);
+        record.Save(checkCooldown: false, pushCloud: isNewWrite || earnsGift);
         EventManager.TriggerEvent(EventNames.LoginSuccess);
         return earnsGift;
     }

@@ -62,22 +62,34 @@ public static class SessionGuard
 
     /// <summary>
     /// Another copy of this device's data, or an operator, saved the account since this device did. The newer record wins, as at a
-    /// sign-in: what was played here since is given up, rather than allowed to wipe out what was played there.
+    /// sign-in: what was played here since is given up, rather than allowed to wipe out what was played there. A record that a
+    /// moderator removed is no newer progress to keep either, so this device starts afresh on the account.
     /// </summary>
     private static void TakeNewerProgress(CloudUser user, string accountStatus)
     {
         Database.isLockUploadUserData = true;
-        Database.GetUserData(answer =>
+        Database.GetUserJson(answer =>
         {
             Database.isLockUploadUserData = false;
 
             // Unread, the record stays as it is here; the next save is refused again and tries again.
-            if (!ReferenceEquals(user, Database.User) || answer.Value is not { } newer)
+            if (!ReferenceEquals(user, Database.User) || !answer.IsKnown)
+                return;
+
+            // This device's own write, answered too late: the read has taught its version, so the save goes again on it.
+            if (answer.Value is { } json && Database.IsOwnUnansweredWrite(json))
+            {
+                Database.PushUserData(status => OnPushed(status, user, accountStatus));
+                return;
+            }
+
+            var newer = PlayerData.FromJson(answer.Value);
+            if (answer.Value is not null && newer is null)
                 return;
             PopupManagerNol.Instance.CloseAllPopup();
-            AccountRecord.Adopt(newer, user, accountStatus);
+            AccountRecord.Adopt(newer, user, accountStatus, isNewWrite: false);
             UIManager.Instance.LoadMenuScene(Const.SCENE_HOME);
-            NotifyPopup.Tell("cloud_newer");
+            NotifyPopup.Tell(newer is null ? "cloud_removed" : "cloud_newer");
         });
     }
 
@@ -97,7 +109,9 @@ public static class SessionGuard
     private static void OnForeignDevice()
     {
         SignOut();
-        NotifyPopup.Instance.Show(Localization.Get("message"), Localization.Get("login_9"), Localization.Get("ok"), StartAfresh, "No", null);
+        // Said before the reset, since the reset is what loses the play that never reached the account.
+        var content = $"{Localization.Get("login_9")}\n\n{Localization.Get("login_9_reset")}";
+        NotifyPopup.Instance.Show(Localization.Get("message"), content, Localization.Get("ok"), StartAfresh, "No", null);
     }
 
     // Saved at once: after a crash the record would still claim an account that the device no longer holds.

@@ -11,6 +11,7 @@ namespace Hatchvale.Game.Core.Cloud;
 public sealed partial class CloudDatabaseManager(ICloud cloud)
 {
     private readonly RealtimeTransportor transport = new(cloud);
+    private readonly UnansweredWrites unanswered = new();
 
     public CloudUser? User => cloud.User;
 
@@ -39,10 +40,18 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
     {
         if (User is not { } user)
             return;
-        if (PlayerData.Instance.isLoggedin)
-            transport.Push(PlayerData.Instance.SavedJson, RecordPaths.UserProfile + user.Id, done);
-        else
+        if (!PlayerData.Instance.isLoggedin)
+        {
             SignOut();
+            return;
+        }
+
+        var json = PlayerData.Instance.SavedJson;
+        transport.Push(json, RecordPaths.UserProfile + user.Id, status =>
+        {
+            unanswered.Answered(json, status);
+            done?.Invoke(status);
+        });
     }
 
     /// <summary>The account's record, ready for play.</summary>
@@ -51,6 +60,16 @@ public sealed partial class CloudDatabaseManager(ICloud cloud)
         if (User is { } user)
             transport.Pull(RecordPaths.UserProfile + user.Id, PlayerData.FromJson, answer);
     }
+
+    /// <summary>The account's record as the server holds it, to be told apart from what this device wrote.</summary>
+    public void GetUserJson(Action<CloudAnswer<string>> answer)
+    {
+        if (User is { } user)
+            transport.Pull(RecordPaths.UserProfile + user.Id, json => json, answer);
+    }
+
+    /// <summary>Whether the text is one that this device wrote and never heard back about, so that the server made it unbeknown.</summary>
+    public bool IsOwnUnansweredWrite(string json) => unanswered.Contains(json);
 
     public void FetchSessionState(Action<CloudAnswer<SessionState>> answer)
     {

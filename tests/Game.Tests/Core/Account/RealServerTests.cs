@@ -32,8 +32,8 @@ public sealed class RealServerTests : IDisposable
         }
 
         BuyRefill(first.Kill().CloseWindows());
-        Assert.True(first.ShowsKey("login_9"));
-        Assert.Equal(110, GemsInCloud(id));
+        Assert.True(first.ShowsKey("login_9") && first.ShowsKey("login_9_reset"));
+        Assert.Equal((110, 100), (GemsInCloud(id), first.Owned(ITEM.GEM)));
         first.Tap("NotifyPopup/yes").WaitForScene(Const.SCENE_HOME);
         Assert.Equal(("", 0), (first.Player.userID, first.Owned(ITEM.GEM)));
         Assert.Equal(110, first.LogIn(Email).Owned(ITEM.GEM));
@@ -61,6 +61,43 @@ public sealed class RealServerTests : IDisposable
         Assert.Equal((100, 100), (GemsInCloud(id), first.Owned(ITEM.GEM)));
         BuyRefill(first.Tap("NotifyPopup/yes"));
         Assert.Equal((90, 90), (GemsInCloud(id), first.Owned(ITEM.GEM)));
+    }
+
+    [Fact]
+    public void A_write_that_the_server_made_but_answered_late_is_not_taken_for_newer_progress()
+    {
+        using var relay = new LateRelay(server.Address);
+        server.Relay = relay;
+        using var game = NewDevice(player => player.WithMonster(4).With(ITEM.GEM, 100)).SignIn();
+        var id = game.Player.userID;
+        foreach (var (turn, isRestarted) in new[] { false, true }.Index())
+        {
+            relay.IsLate = true;
+            BuyRefill(game);
+            relay.IsLate = false;
+            Assert.Equal(90 - (20 * turn), GemsInCloud(id));
+
+            // The game may well close before the next save finds out.
+            BuyRefill(isRestarted ? game.Restart().CloseWindows() : game);
+            Assert.False(game.ShowsKey("cloud_newer"));
+            Assert.Equal((80 - (20 * turn), 80 - (20 * turn)), (GemsInCloud(id), game.Owned(ITEM.GEM)));
+        }
+    }
+
+    [Fact]
+    public void A_device_whose_record_a_moderator_removed_starts_afresh_instead_of_writing_it_back()
+    {
+        using var game = NewDevice(player => player.WithMonster(4).With(ITEM.GEM, 100)).SignIn();
+        var id = game.Player.userID;
+        var tool = new CloudDatabaseManager(Backend.Cloud.Separate());
+        game.Await<CloudStatus>(done => tool.LoginEmailPassword(TestServer.OperatorEmail, TestServer.Password, done));
+        Assert.Equal(CloudStatus.Ok, game.Await<CloudStatus>(done => tool.DeleteUserData(RecordPaths.UserProfile, id, done)));
+
+        BuyRefill(game);
+        Assert.True(game.ShowsKey("cloud_removed"));
+        Assert.Empty(game.Player.OwnedMonsters);
+        Assert.NotEqual(90, GemsInCloud(id));
+        Assert.Equal(id, game.Player.userID);
     }
 
     [Fact]
