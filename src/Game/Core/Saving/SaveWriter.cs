@@ -10,8 +10,9 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
     private SaveSnapshot? waiting;
     private bool running;
 
-    // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried.
-    private long queued, settled, waitingNumber;
+    // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried, and
+    // written once it, or a newer one, is on disk. A newer save holds everything an older one did.
+    private long queued, settled, onDisk, waitingNumber;
 
     /// <summary>The number of the newest save queued.</summary>
     public long Newest
@@ -28,6 +29,13 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
     {
         lock (gate)
             return settled >= number;
+    }
+
+    /// <summary>Whether save <paramref name="number"/>, or a newer one, is on disk.</summary>
+    public bool HasWritten(long number)
+    {
+        lock (gate)
+            return onDisk >= number;
     }
 
     public void Queue(SaveSnapshot save)
@@ -61,8 +69,9 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
             string? error = null;
             while (Take() is var (save, number))
             {
-                error = SaveFile.Gate?.Invoke() == false ? null : Write(save);
-                Settle(number);
+                var isDropped = SaveFile.Gate?.Invoke() == false;
+                error = isDropped ? null : Write(save);
+                Settle(number, isWritten: !isDropped && error is null);
             }
 
             return error;
@@ -97,10 +106,14 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    private void Settle(long number)
+    private void Settle(long number, bool isWritten)
     {
         lock (gate)
+        {
             settled = number;
+            if (isWritten)
+                onDisk = number;
+        }
     }
 
     private string? Write(SaveSnapshot save)
