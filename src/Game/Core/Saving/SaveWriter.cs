@@ -4,7 +4,7 @@ namespace Hatchvale.Game.Core.Saving;
 /// Finishes, enciphers and writes saves on a worker thread, so that no frame waits for them or for the disk. A save queued while
 /// another is being written replaces any that is still waiting: the newest wins. The outcome reaches the game on a later frame.
 /// </summary>
-internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode, Action<string?> written)
+internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode, Action<SaveFailure?> written)
 {
     private readonly object gate = new();
     private SaveSnapshot? waiting;
@@ -61,12 +61,12 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    /// <summary>Returns the error of the last write, or null when it succeeded.</summary>
-    private string? WriteAll()
+    /// <summary>Returns the failure of the last write, or null when it succeeded.</summary>
+    private SaveFailure? WriteAll()
     {
         try
         {
-            string? error = null;
+            SaveFailure? error = null;
             while (Take() is var (save, number))
             {
                 var isDropped = SaveFile.Gate?.Invoke() == false;
@@ -116,13 +116,14 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    private string? Write(SaveSnapshot save)
+    private SaveFailure? Write(SaveSnapshot save)
     {
+        const string NotEnciphered = "The record could not be enciphered.";
         var bytes = encode(save);
         if (bytes.Length == 0)
         {
-            Log.Warning("Save Error The record could not be enciphered.");
-            return "The record could not be enciphered.";
+            Log.Warning($"Save Error {NotEnciphered}");
+            return new SaveFailure("save_failed", [NotEnciphered]);
         }
         try
         {
@@ -132,7 +133,7 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             Log.Warning($"Save Error {exception.Message}");
-            return exception.Message;
+            return SaveFailure.Of(exception);
         }
     }
 }

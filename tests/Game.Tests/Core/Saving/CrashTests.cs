@@ -168,6 +168,30 @@ public sealed class CrashTests
         Assert.False(Path.Exists(temporary));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_save_says_what_is_wrong_a_full_disk_or_a_folder_that_cannot_be_written_and_where(bool isDiskFull)
+    {
+        using var game = TestGame.AtHome();
+        var temporary = DataFolder.PathOf(SaveFile.Name + ".tmp");
+        if (isDiskFull)
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        else
+            Directory.CreateDirectory(temporary);
+
+        game.Player.Save(checkCooldown: false, pushCloud: false);
+        SaveFile.WaitForWrites();
+        game.Wait(0.5f);
+
+        Assert.True(isDiskFull
+            ? game.ShowsKey("save_failed", "No space left on device : '" + temporary + "'")
+            : game.ShowsKey("save_not_writable", DataFolder.Root, Refusal(temporary)));
+    }
+
+    private static string Refusal(string path) =>
+        Assert.ThrowsAny<Exception>(() => new FileStream(path, FileMode.Create, FileAccess.Write).Dispose()).Message;
+
     /// <summary>Takes the roll, made by the taps that came before, as revealed once it holds.</summary>
     private static Func<bool> Revealing(TestGame _, Func<bool> revealed) => revealed;
 
