@@ -13,6 +13,14 @@ internal static class SaveNotices
         isFailing = failure is not null;
     }
 
+    /// <summary>Tells that a roll was taken back because its save failed, and why; the failure is then told, once.</summary>
+    public static void TellTakenBack(SaveFailure? failure)
+    {
+        isFailing = true;
+        var reason = failure is null ? "" : " " + Localization.Get(failure.Key, failure.Arguments);
+        NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get("save_taken_back") + reason, Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+    }
+
     /// <summary>Shows what the load found, once the loading screen has made way for the game.</summary>
     public static void ShowLoadNotice()
     {

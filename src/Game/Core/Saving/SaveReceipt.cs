@@ -13,4 +13,7 @@ public sealed class SaveReceipt
 
     /// <summary>Whether those saves, or a newer one, are on disk. With none handed over, there is nothing to lose.</summary>
     public bool IsWritten => writer?.HasWritten(number) != false;
+
+    /// <summary>Why the last write that failed did.</summary>
+    internal SaveFailure? Failure => writer?.LastFailure;
 }

@@ -13,6 +13,7 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
     // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried, and
     // written once it, or a newer one, is on disk. A newer save holds everything an older one did.
     private long queued, settled, onDisk, waitingNumber;
+    private SaveFailure? lastFailure;
 
     /// <summary>The number of the newest save queued.</summary>
     public long Newest
@@ -36,6 +37,16 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
     {
         lock (gate)
             return onDisk >= number;
+    }
+
+    /// <summary>Why the last write that failed did, for telling the player the moment a roll is taken back.</summary>
+    public SaveFailure? LastFailure
+    {
+        get
+        {
+            lock (gate)
+                return lastFailure;
+        }
     }
 
     public void Queue(SaveSnapshot save)
@@ -71,7 +82,7 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
             {
                 var isDropped = SaveFile.Gate?.Invoke() == false;
                 error = isDropped ? null : Write(save);
-                Settle(number, isWritten: !isDropped && error is null);
+                Settle(number, isDropped, error);
             }
 
             return error;
@@ -106,12 +117,14 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    private void Settle(long number, bool isWritten)
+    private void Settle(long number, bool isDropped, SaveFailure? error)
     {
         lock (gate)
         {
             settled = number;
-            if (isWritten)
+            if (error is not null)
+                lastFailure = error;
+            else if (!isDropped)
                 onDisk = number;
         }
     }
