@@ -7,6 +7,11 @@ public static class DataFolder
 {
     private const string DeviceIdFile = "device.id";
 
+    // The system's code for a full disk or quota: ENOSPC and EDQUOT on Linux, ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows,
+    // which come as the low half of the error's code.
+    private const int WindowsCodeMask = 0xFFFF;
+    private static readonly int[] DiskFullCodes = [28, 122, 39, 112];
+
     public static string Root { get; private set; } = "";
 
     public static string DeviceId { get; private set; } = "";
@@ -43,6 +48,11 @@ public static class DataFolder
 
         FolderFlush.Flush(Root);
     }
+
+    /// <summary>Whether a file error says that the disk, or the user's share of it, is full.</summary>
+    public static bool IsDiskFull(Exception exception) =>
+        exception is IOException { HResult: var code } and not FileNotFoundException and not DirectoryNotFoundException
+        && DiskFullCodes.Contains(code & WindowsCodeMask);
 
     /// <summary>Whether an exception is the disk's doing rather than a bug.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;

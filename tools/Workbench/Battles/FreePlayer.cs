@@ -76,7 +76,8 @@ internal sealed class FreePlayer
 
     private static bool TryLevelUp(MonsterStoredData monster)
     {
-        var (gold, cells) = Growth.TakePrice(monster);
+        var (gold, cells) = Growth.PriceOf(monster);
+        Preferences.SetInt(Growth.FreeLevelUsedKey, 1);
         return TryBuy([new Item(ITEM.GOLD, gold), new Item(ITEM.CELL, cells)], () => Growth.LevelUp(monster));
     }
 

@@ -4,8 +4,9 @@ namespace Hatchvale.Workbench.Monkey;
 
 /// <summary>
 /// Fails a run in which a claim pays twice: after a tap that brings up a reward's reveal, no balance that it shows may have grown by
-/// two of its payments or more, its multiplier and the VIP bonus counted in; and a tap that makes claims may bring up no more
-/// reveals than the claims that the record marks.
+/// two of its payments or more, its multiplier and the VIP bonus counted in; a tap that makes claims may bring up no more
+/// reveals than the claims that the record marks; and no claim named by a date may be made again once it has been made, however
+/// the clock has moved and the game restarted since.
 /// </summary>
 internal sealed class PayWatch(TestGame game)
 {
@@ -16,10 +17,20 @@ internal sealed class PayWatch(TestGame game)
     private long[] claimsBefore = [];
     private PlayerData? recordBefore;
 
-    public void Before() => (before, claimsBefore, recordBefore) = (Balances(), ClaimMarks.Read(game.Player), game.Player);
+    // Every dated claim seen made by this save, and those of the record as the tap began.
+    private readonly HashSet<string> datedEver = [];
+    private HashSet<string> datedBefore = [];
 
-    public void Check()
+    /// <summary>Whether the last tap made a claim named by a date.</summary>
+    public bool MadeDatedClaim { get; private set; }
+
+    public void Before() =>
+        (before, claimsBefore, recordBefore, datedBefore) = (Balances(), ClaimMarks.Read(game.Player), game.Player, DatedClaims.Read(game.Player));
+
+    /// <param name="restarted">The game was closed and launched again, which keeps every claim saved; any other new record may have lost some.</param>
+    public void Check(bool restarted = false)
     {
+        CheckDated(restarted);
         var reveals = game.All<RewardShowCase>().ToList();
         counted.IntersectWith(reveals);
         var fresh = reveals.Where(counted.Add).ToList();
@@ -46,6 +57,21 @@ internal sealed class PayWatch(TestGame game)
             var kinds = string.Join(", ", made.Select(kind => $"{kind.Claims} {kind.Kind}"));
             throw new GameFaultException($"A tap made {kinds} claim(s), and brought up {reveals} reveals: a claim paid twice.");
         }
+    }
+
+    private void CheckDated(bool restarted)
+    {
+        var dated = DatedClaims.Read(game.Player);
+        var isSameRecord = ReferenceEquals(recordBefore, game.Player);
+        var made = isSameRecord ? dated.Except(datedBefore).ToList() : [];
+        MadeDatedClaim = made.Count > 0;
+
+        // A kill may lose the last few seconds' claims, and another account has claims of its own: those may be made again.
+        if (!isSameRecord && !restarted)
+            datedEver.IntersectWith(dated);
+        if (made.Find(datedEver.Contains) is { } again)
+            throw new GameFaultException($"The {again} was claimed again, after the clock had gone back and forth over it: a claim paid twice.");
+        datedEver.UnionWith(dated);
     }
 
     private int[] Balances() => [.. Items.Select(game.Player.GetItemQuantity)];

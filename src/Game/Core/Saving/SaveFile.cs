@@ -78,16 +78,10 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// A wait that ends once the saves handed to the disk so far are written, or have failed and been told: what a roll decided
-    /// is revealed after it, so that a crash cannot roll it again.
+    /// What became of the saves handed to the disk so far: once they have landed, whether they are on it. What a roll decided is
+    /// revealed after that, so that a crash cannot roll it again.
     /// </summary>
-    public static Wait Landed()
-    {
-        if (writer is not { } current)
-            return Wait.NextFrame;
-        var newest = current.Newest;
-        return Wait.Until(() => current.HasSettled(newest));
-    }
+    public static SaveReceipt Receipt() => new(writer, writer?.Newest ?? 0);
 
     public static void ClearNotice() => Notice = null;
 

@@ -6,11 +6,19 @@ internal static class SaveNotices
     private static bool isFailing;
 
     /// <summary>The outcome of the writes of one turn of the worker, on the main thread.</summary>
-    public static void Written(string? error)
+    public static void Written(SaveFailure? failure)
     {
-        if (error is not null && !isFailing && PopupManagerNol.Exists)
-            NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get("save_failed", error), Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
-        isFailing = error is not null;
+        if (failure is not null && !isFailing && PopupManagerNol.Exists)
+            NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get(failure.Key, failure.Arguments), Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+        isFailing = failure is not null;
+    }
+
+    /// <summary>Tells that a roll was taken back because its save failed, and why; the failure is then told, once.</summary>
+    public static void TellTakenBack(SaveFailure? failure)
+    {
+        isFailing = true;
+        var reason = failure is null ? "" : " " + Localization.Get(failure.Key, failure.Arguments);
+        NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get("save_taken_back") + reason, Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
     }
 
     /// <summary>Shows what the load found, once the loading screen has made way for the game.</summary>

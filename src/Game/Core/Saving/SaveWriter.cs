@@ -4,14 +4,16 @@ namespace Hatchvale.Game.Core.Saving;
 /// Finishes, enciphers and writes saves on a worker thread, so that no frame waits for them or for the disk. A save queued while
 /// another is being written replaces any that is still waiting: the newest wins. The outcome reaches the game on a later frame.
 /// </summary>
-internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode, Action<string?> written)
+internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode, Action<SaveFailure?> written)
 {
     private readonly object gate = new();
     private SaveSnapshot? waiting;
     private bool running;
 
-    // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried.
-    private long queued, settled, waitingNumber;
+    // Saves are numbered as they are queued; a save is settled once it, or a newer one that replaced it, has been tried, and
+    // written once it, or a newer one, is on disk. A newer save holds everything an older one did.
+    private long queued, settled, onDisk, waitingNumber;
+    private SaveFailure? lastFailure;
 
     /// <summary>The number of the newest save queued.</summary>
     public long Newest
@@ -28,6 +30,23 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
     {
         lock (gate)
             return settled >= number;
+    }
+
+    /// <summary>Whether save <paramref name="number"/>, or a newer one, is on disk.</summary>
+    public bool HasWritten(long number)
+    {
+        lock (gate)
+            return onDisk >= number;
+    }
+
+    /// <summary>Why the last write that failed did, for telling the player the moment a roll is taken back.</summary>
+    public SaveFailure? LastFailure
+    {
+        get
+        {
+            lock (gate)
+                return lastFailure;
+        }
     }
 
     public void Queue(SaveSnapshot save)
@@ -53,16 +72,17 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    /// <summary>Returns the error of the last write, or null when it succeeded.</summary>
-    private string? WriteAll()
+    /// <summary>Returns the failure of the last write, or null when it succeeded.</summary>
+    private SaveFailure? WriteAll()
     {
         try
         {
-            string? error = null;
+            SaveFailure? error = null;
             while (Take() is var (save, number))
             {
-                error = SaveFile.Gate?.Invoke() == false ? null : Write(save);
-                Settle(number);
+                var isDropped = SaveFile.Gate?.Invoke() == false;
+                error = isDropped ? null : Write(save);
+                Settle(number, isDropped, error);
             }
 
             return error;
@@ -97,19 +117,26 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    private void Settle(long number)
+    private void Settle(long number, bool isDropped, SaveFailure? error)
     {
         lock (gate)
+        {
             settled = number;
+            if (error is not null)
+                lastFailure = error;
+            else if (!isDropped)
+                onDisk = number;
+        }
     }
 
-    private string? Write(SaveSnapshot save)
+    private SaveFailure? Write(SaveSnapshot save)
     {
+        const string NotEnciphered = "The record could not be enciphered.";
         var bytes = encode(save);
         if (bytes.Length == 0)
         {
-            Log.Warning("Save Error The record could not be enciphered.");
-            return "The record could not be enciphered.";
+            Log.Warning($"Save Error {NotEnciphered}");
+            return new SaveFailure("save_failed", [NotEnciphered]);
         }
         try
         {
@@ -119,7 +146,7 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             Log.Warning($"Save Error {exception.Message}");
-            return exception.Message;
+            return SaveFailure.Of(exception);
         }
     }
 }

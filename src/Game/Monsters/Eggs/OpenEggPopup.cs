@@ -10,12 +10,14 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
 
     // What the closing reveal shows: the egg's gold and cells, or the price paid when the newborn was sold instead.
     private Item[]? closingReward;
+    private SavedRoll? roll;
 
     protected override bool Springs => false;
 
-    /// <summary>The caller has spent the egg and made sure of a free barn slot.</summary>
-    public void Show(EGG_TYPE eggType)
+    /// <summary>The caller has begun the roll, spent the egg and made sure of a free barn slot.</summary>
+    public void Show(EGG_TYPE eggType, SavedRoll roll)
     {
+        this.roll = roll;
         pity.Show(eggType);
         var result = Hatchery.Hatch(eggType);
         closingReward = result.Goods;
@@ -28,8 +30,8 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
     public override void Hide()
     {
         // It may close before its reveal has waited for the disk.
-        if (IsShowed && closingReward is not null)
-            UIManager.Instance.ShowRewardOnceSaved(closingReward);
+        if (IsShowed && closingReward is not null && roll is not null)
+            UIManager.Instance.ShowRewardOnceSaved(closingReward, roll);
         base.Hide();
     }
 
@@ -38,7 +40,13 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
         tapToOpen.Active = pity.Active = false;
 
         // The hatch was saved when the window opened; it is shown once that save is on disk, so a crash cannot roll it again.
-        yield return SaveFile.Landed();
+        yield return roll!.Landed;
+        if (!roll.IsKept())
+        {
+            closingReward = null;
+            yield break;
+        }
+
         stage.Crack();
         yield return Wait.Seconds(1.5f);
 

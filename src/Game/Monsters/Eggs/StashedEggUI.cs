@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Economy.Shop;
 
 namespace Hatchvale.Game.Monsters.Eggs;
@@ -58,8 +59,9 @@ internal sealed class StashedEggUI : Panel
         }
         else if (Player.IsItemEnough(Item.Egg(type), 1))
         {
+            var roll = SavedRoll.Begin();
             Player.ConsumeItem(Item.Egg(type));
-            OpenEggPopup.Instance.Show(type);
+            OpenEggPopup.Instance.Show(type, roll);
         }
     }
 

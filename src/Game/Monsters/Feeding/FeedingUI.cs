@@ -74,12 +74,15 @@ public sealed partial class FeedingUI : ActionTab
 
     private IEnumerator<Wait> IResetPotential()
     {
+        var roll = SavedRoll.Begin();
         potential.Reroll(Player);
 
         // At once, and shown once it is on disk, so that a crash cannot give the roll back to be tried again.
         Player.Save(checkCooldown: false, pushCloud: false);
         GlobalEventManager.Instance.feedingMonster.Raise(Monster);
-        yield return SaveFile.Landed();
+        yield return roll.Landed;
+        if (!roll.IsKept())
+            yield break;
 
         ShowLocks();
         View.UpdateInfo();

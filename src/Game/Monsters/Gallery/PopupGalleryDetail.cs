@@ -48,19 +48,22 @@ internal sealed partial class PopupGalleryDetail : Panel
 
     private void ResetSeal()
     {
+        var roll = SavedRoll.Begin();
         if (!UIManager.Instance.TryPay(new Item(ITEM.SEALING_CHARM, FinalCost)))
             return;
         GalleryBonuses.RandomAll(id, [.. bonuses.Select(row => row.IsOn)]);
 
         // A double tap would pay again and roll over values that nobody has seen.
         btnReset.Interactable = false;
-        this.Run(IRevealRoll());
+        this.Run(IRevealRoll(roll));
     }
 
     // The roll is saved as it is made, and shown once that save is on disk, so that a crash cannot offer it again.
-    private IEnumerator<Wait> IRevealRoll()
+    private IEnumerator<Wait> IRevealRoll(SavedRoll roll)
     {
-        yield return SaveFile.Landed();
+        yield return roll.Landed;
+        if (!roll.IsKept())
+            yield break;
         UpdateUIStat();
 
         // Over the sealed monsters, where it leaves the rolled values in sight.

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Monsters.Moves;
 
 namespace Hatchvale.Game.Monsters.LevelUp;
@@ -47,17 +48,28 @@ public static class Growth
         return GameData.GetMonsterStats(grown).StatValues();
     }
 
-    /// <summary>What the next level would be charged now: nothing while the device's free level-up is unused.</summary>
-    public static (int Gold, int Cells) PriceOf(MonsterStoredData monster) => Preferences.GetInt(FreeLevelUsedKey) != 0
-        ? GameData.GetMonsterLevelUpCost(monster.level, monster.rarity)
-        : (0, 0);
+    private const float RetrySeconds = 1;
 
-    /// <summary>What the next level is charged now. Asking uses up the device's free level-up.</summary>
-    public static (int Gold, int Cells) TakePrice(MonsterStoredData monster)
+    // Spent in play, and noted on the device once the level it bought is on disk.
+    private static bool isFreeLevelSpent;
+
+    /// <summary>Whether the device's free level-up is still to be had.</summary>
+    public static bool IsFreeLevelUnused => !isFreeLevelSpent && Preferences.GetInt(FreeLevelUsedKey) == 0;
+
+    /// <summary>What the next level would be charged now: nothing while the device's free level-up is unused.</summary>
+    public static (int Gold, int Cells) PriceOf(MonsterStoredData monster) => IsFreeLevelUnused
+        ? (0, 0)
+        : GameData.GetMonsterLevelUpCost(monster.level, monster.rarity);
+
+    /// <summary>
+    /// Uses up the free level-up, once the record that holds the level it bought has been handed to the disk. The device's note of
+    /// it is written only when that record is on disk, so that a crash between the two cannot take the free level-up and keep
+    /// the level from the player.
+    /// </summary>
+    public static void SpendFreeLevel()
     {
-        var price = PriceOf(monster);
-        Preferences.SetInt(FreeLevelUsedKey, 1);
-        return price;
+        isFreeLevelSpent = true;
+        ProfileManager.Instance.Run(NoteFreeLevelSpent());
     }
 
     public static void LevelUp(MonsterStoredData monster)
@@ -65,6 +77,19 @@ public static class Growth
         if (NextMove(monster) is { } move)
             MoveSet.TryEquip(monster, move.moveId);
         monster.level++;
+    }
+
+    private static IEnumerator<Wait> NoteFreeLevelSpent()
+    {
+        for (var receipt = SaveFile.Receipt(); ; receipt = SaveFile.Receipt())
+        {
+            yield return receipt.Landed;
+            if (receipt.IsWritten)
+                break;
+            yield return Wait.Seconds(RetrySeconds);
+        }
+
+        Preferences.SetInt(FreeLevelUsedKey, 1);
     }
 
     public static Item[] StonesFor(int species) => [.. GameData.Species(species).element.Select(element => Item.Stone(element))];

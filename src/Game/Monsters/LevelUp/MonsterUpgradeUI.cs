@@ -58,12 +58,19 @@ public sealed partial class MonsterUpgradeUI : ActionTab
 
     private void LevelUp()
     {
-        var (gold, cells) = Growth.TakePrice(Monster);
+        var ((gold, cells), isFree) = (Growth.PriceOf(Monster), Growth.IsFreeLevelUnused);
         if (!TryPayForLevel(gold, cells))
             return;
         AnalysticManager.LogCheckPoint(LevelUpCheckPoint);
         Growth.LevelUp(Monster);
-        Player.Save(checkCooldown: true, pushCloud: false);
+
+        // Counted now, so that the level and its counts are saved together.
+        GlobalEventManager.Instance.levelUpMonster.Raise(Monster);
+
+        // What the free level-up gives is saved at once, since the device notes it as used once that save is on disk.
+        Player.Save(checkCooldown: !isFree, pushCloud: false);
+        if (isFree)
+            Growth.SpendFreeLevel();
         View.Barn.BlockInput(ILevelUp());
         AnalysticManager.LogLevelUpMonster(Monster);
     }
@@ -84,7 +91,6 @@ public sealed partial class MonsterUpgradeUI : ActionTab
 
         yield return Wait.Seconds(SettleSeconds);
         Init();
-        GlobalEventManager.Instance.levelUpMonster.Raise(Monster);
     }
 
     private void Evolve(short species)

@@ -37,10 +37,15 @@ public sealed partial class SelectStarterPopup : SingletonPopup<SelectStarterPop
 
     private void PickMonster()
     {
+        var roll = SavedRoll.Begin();
         Starter.All[selectedId].Adopt();
 
         // The pick goes on once it is on disk, so that a crash cannot offer it, and its roll, again.
         confirmBtn.Active = false;
-        this.After(SaveFile.Landed(), Hide);
+        this.After(roll.Landed, () =>
+        {
+            if (roll.IsKept())
+                Hide();
+        });
     }
 }

@@ -7,9 +7,12 @@ public static class DailyRewardManager
 {
     public const int DaysForBonus = 15;
 
-    public static int TotalClaimed => Record.data.Count(status => status == DailyRewardStatus.Claimed);
+    public static int TotalClaimed => IsCurrent ? Record.data.Count(status => status == DailyRewardStatus.Claimed) : 0;
 
     public static bool CanClaimBonus => TotalClaimed >= DaysForBonus && Record.claimedBonus == 0;
+
+    // A clock set back to an earlier month finds a later month's record, none of whose days is the one shown.
+    private static bool IsCurrent => Record.Covers(Clock.Now);
 
     private static DailyRewardData2 Record => PlayerData.Instance.newDr;
 
@@ -21,7 +24,9 @@ public static class DailyRewardManager
         && Clock.Now.Day <= calendar.rewardList.Count;
 
     public static DailyRewardStatus GetDailyRewardStatusByIndex(int index) =>
-        index >= 0 && index < Record.data.Count ? Record.data[index] : DailyRewardStatus.Missed;
+        !IsCurrent ? DailyRewardStatus.Locked
+        : index >= 0 && index < Record.data.Count ? Record.data[index]
+        : DailyRewardStatus.Missed;
 
     /// <summary>What a day gives, doubled if it is marked so.</summary>
     public static Item RewardOf(DailyReward day) => day.WithQuantity(day.isMarkDouble ? 2 * day.q : day.q);

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Monsters.Barn;
 using Hatchvale.Game.Shell.Rewards;
 
 namespace Hatchvale.Game.Progression.Tutorial;
@@ -15,11 +16,13 @@ public sealed class EvolutionLesson : Node
             GlobalEventManager.Instance.levelUpMonster.Subscribe(this, HandleLevelUpTo15);
     }
 
+    private bool isGiven;
+
     private void HandleLevelUpTo15(MonsterStoredData monster)
     {
-        if (monster.level != EvolutionLevel || GameData.Species(monster.raceId).evolveForm is not [var next, ..])
+        if (isGiven || monster.level != EvolutionLevel || GameData.Species(monster.raceId).evolveForm is not [var next, ..])
             return;
-        Destroy();
+        isGiven = true;
 
         var (name, form) = (Markup.Escape(monster.GetName()), GameData.Species(next));
         object[] elements = [.. form.element.Select(ItemCatalogue.NameOf)];
@@ -31,11 +34,16 @@ public sealed class EvolutionLesson : Node
             [7] = [name],
         };
         var lesson = elements.Length == 1 ? "evolution-one-stone" : "evolution-two-stones";
-        TutorialScript.Say(lesson, () => EventManager.TriggerEvent(EventNames.UpdateUI), arguments);
 
+        // The stones come with the level, in its save; the professor speaks once the level-up has been shown.
         var player = PlayerData.Instance;
         player.AddItems(form.element.Select(element => Item.Stone(element)));
         player.evolveTut = true;
         player.Save(checkCooldown: false, pushCloud: true);
+        this.After(Wait.Until(() => !BarnUI.Exists || BarnUI.Instance.Interactable), () =>
+        {
+            Destroy();
+            TutorialScript.Say(lesson, () => EventManager.TriggerEvent(EventNames.UpdateUI), arguments);
+        });
     }
 }

@@ -33,10 +33,14 @@ public sealed partial class UIManager
         Stage.Layer(Layers.Reveal).Add(new RewardShowCase(CombineList(items), onComplete, bonus, hasVIPBonus, Localization.Get("you_got"), ""));
 
     /// <summary>
-    /// Reveals what a roll decided once the saves handed to the disk so far have landed, so that a crash cannot roll it again. The
-    /// wait belongs to the reveal layer, so that a window closed before then does not take the reveal with it.
+    /// Reveals what a roll decided once its save is on disk, so that a crash cannot roll it again; a roll whose save failed is
+    /// taken back instead. The wait belongs to the reveal layer, so that a window closed before then does not take the reveal with it.
     /// </summary>
-    public void ShowRewardOnceSaved(IReadOnlyList<Item> items) => Stage.Layer(Layers.Reveal).After(SaveFile.Landed(), () => ShowReward(items));
+    public void ShowRewardOnceSaved(IReadOnlyList<Item> items, SavedRoll roll) => Stage.Layer(Layers.Reveal).After(roll.Landed, () =>
+    {
+        if (roll.IsKept())
+            ShowReward(items);
+    });
 
     public void ShowRewardCustom(IEnumerable<Item> items, string title, string des) =>
         Stage.Layer(Layers.Reveal).Add(new RewardShowCase(CombineList(items), null, NoBonus, false, title, des));

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Saving;
+
 namespace Hatchvale.Game.Shell.Rewards;
 
 /// <summary>Lists the player's arena chests, each with a button that opens one.</summary>
@@ -33,13 +35,14 @@ public sealed class PopupOpenTreasure : SingletonPopup<PopupOpenTreasure>
     {
         if (chest.q <= 0)
             return;
+        var roll = SavedRoll.Begin();
         var prizes = chest.RollContents();
         Player.ConsumeItem(new ItemTreasure(chest.gt));
         Player.AddItems(prizes);
 
         // Shown once it is on disk, so that a crash cannot leave the chest to be rolled again.
         Player.Save(checkCooldown: false, pushCloud: true);
-        UIManager.Instance.ShowRewardOnceSaved(prizes);
+        UIManager.Instance.ShowRewardOnceSaved(prizes, roll);
         Init();
     }
 }

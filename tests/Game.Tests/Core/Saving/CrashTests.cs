@@ -91,6 +91,48 @@ public sealed class CrashTests
         }
     }
 
+    /// <summary>
+    /// For the rolls of <see cref="Rolls"/> that reveal what they gave: the way to the roll, the taps that make and show it, and
+    /// the names of what shows it.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<TestGame, TestGame> Approach, string[] Taps, string[] Shown)> Approaches = new()
+    {
+        ["chest"] = (game => game.Tap("home_treasure"), ["open-1"], ["RewardShowCase"]),
+        ["egg"] = (game => game.Tap("egg-house"), ["egg-RARE/open", "hatch"], ["claim"]),
+        ["potential"] = (game => game.OpenMonster("tab_feed"), ["potential_reroll"], PotentialBars),
+        ["sacrifice"] = (game => game.GoToWorkshop("sacrifice").PlaceSubject(), ["fusion_sacrifice"], ["orbs-gained"]),
+        ["gallery"] = (game => game.OpenGallery(), ["reroll"], BonusValues),
+    };
+
+    public static TheoryData<string> RevealingRolls => [.. Approaches.Keys];
+
+    [Theory]
+    [MemberData(nameof(RevealingRolls))]
+    public void A_roll_whose_save_fails_is_never_shown_but_taken_back_and_the_player_is_told(string name)
+    {
+        var ((setup, _, state), (approach, taps, shownBy)) = (Rolls[name], Approaches[name]);
+        using var game = TestGame.AtHome(setup);
+        var temporary = DataFolder.PathOf(SaveFile.Name + ".tmp");
+        var before = state(approach(game));
+        var screen = ShownBy(game, shownBy);
+
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        MakeRoll(game, taps);
+        var isShown = false;
+        game.WaitUntil(() => (isShown |= ShownBy(game, shownBy) is { } now && now != screen) || game.Shows(Localization.Get("save_taken_back")),
+            "the word that the roll was taken back", seconds: 10);
+        Assert.False(isShown);
+        Assert.Equal(before, state(game));
+        Assert.True(game.Wait(3).Shows(Localization.Get("save_taken_back")));
+        Assert.False(game.IsVisible("RewardShowCase"));
+
+        // Once saving works, the roll can be made again, and it is kept.
+        File.Delete(temporary);
+        MakeRoll(approach(game.CloseWindows()), taps);
+        game.Wait(6).Kill();
+        Assert.NotEqual(before, state(game));
+    }
+
     [Theory]
     [InlineData("egg")]
     [InlineData("chest")]
@@ -167,6 +209,44 @@ public sealed class CrashTests
         Assert.Equal([true, false, false, true], new[] { true, true, false, true }.Select(ToldAfterSaving));
         Assert.False(Path.Exists(temporary));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_save_says_what_is_wrong_a_full_disk_or_a_folder_that_cannot_be_written_and_where(bool isDiskFull)
+    {
+        using var game = TestGame.AtHome();
+        var temporary = DataFolder.PathOf(SaveFile.Name + ".tmp");
+        if (isDiskFull)
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        else
+            Directory.CreateDirectory(temporary);
+
+        game.Player.Save(checkCooldown: false, pushCloud: false);
+        SaveFile.WaitForWrites();
+        game.Wait(0.5f);
+
+        Assert.True(isDiskFull
+            ? game.ShowsKey("save_failed", "No space left on device : '" + temporary + "'")
+            : game.ShowsKey("save_not_writable", DataFolder.Root, Refusal(temporary)));
+    }
+
+    // A player who is told that the game could not save reads it and goes on.
+    private static void MakeRoll(TestGame game, string[] taps)
+    {
+        foreach (var tap in taps)
+        {
+            if (game.IsOpen<NotifyPopup>())
+                game.Tap("yes");
+            game.Tap(tap);
+        }
+    }
+
+    // What the named parts of a roll's screen show, or null when they are not all on screen.
+    private static string? ShownBy(TestGame game, string[] names) => names.All(game.IsVisible) ? TextsOf(game, names) : null;
+
+    private static string Refusal(string path) =>
+        Assert.ThrowsAny<Exception>(() => new FileStream(path, FileMode.Create, FileAccess.Write).Dispose()).Message;
 
     /// <summary>Takes the roll, made by the taps that came before, as revealed once it holds.</summary>
     private static Func<bool> Revealing(TestGame _, Func<bool> revealed) => revealed;

@@ -1,5 +1,6 @@
 using Hatchvale.Game.Monsters.Barn;
 using Hatchvale.Game.Monsters.LevelUp;
+using Hatchvale.Game.Progression.Quests;
 
 namespace Hatchvale.Game.Tests.Monsters.LevelUp;
 
@@ -130,4 +131,40 @@ public class GrowthTests
 
         static (string Health, string Power) Figures(TestGame game) => (game.TextOf("stat-hp"), game.TextOf("monster-power"));
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_kill_soon_after_a_level_up_keeps_its_level_its_cost_and_its_quest_count_together_or_none_of_them(bool isFree, bool diskStalls)
+    {
+        const int Purse = 100_000;
+        using var game = TestGame.AtHome(player => player.WithMonster(0, level: 5).With(ITEM.GOLD, Purse).With(ITEM.CELL, Purse));
+        if (!isFree)
+            Preferences.SetInt(Growth.FreeLevelUsedKey, 1);
+        var ticks = QuestTicks(game);
+        game.OpenMonster("tab_level_up");
+
+        // A free level-up right after another save, whose own would be held back; a paid one after a quiet spell, whose count comes later.
+        if (isFree)
+            game.Player.Save(checkCooldown: false, pushCloud: false);
+        else
+            game.Wait(6);
+        using (var disk = new HeldSaves())
+        {
+            if (!diskStalls)
+                disk.Release();
+            game.Tap("level_up").Wait(2);
+            disk.Lose();
+            game.Kill();
+        }
+
+        var isLevelled = game.Player.OwnedMonsters.Single().level == 6;
+        Assert.Equal(!diskStalls, isLevelled);
+        Assert.Equal(isLevelled ? ticks + 1 : ticks, QuestTicks(game));
+        if (isFree)
+            Assert.Equal(isLevelled, Preferences.GetInt(Growth.FreeLevelUsedKey) == 1);
+    }
+
+    private static int QuestTicks(TestGame game) => game.Player.dailyQuestData!.quest[(int)DAILY_QUEST_TYPE.LEVEL_UP].progress;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hatchvale.Game.Progression.CheckIn;
 
 namespace Hatchvale.Game.Tests.Progression.CheckIn;
@@ -65,5 +66,32 @@ public class CheckInTests
 
         Assert.Equal(DailyRewardStatus.Claimable, DailyRewardManager.GetToDayStatus());
         Assert.Equal(lit, game.IsVisible("home_check_in/badge"));
+    }
+
+    [Theory]
+    [InlineData("2026-06-30", "2026-06-29")]
+    [InlineData("2026-07-01", "2026-06-30")]
+    public void A_day_claimed_under_a_clock_set_ahead_stays_claimed_and_paid_once_as_the_clock_goes_back_and_forth(string ahead, string back)
+    {
+        using var game = new TestGame();
+        var (later, earlier) = (DateTime.Parse(ahead, CultureInfo.InvariantCulture).AddHours(9), DateTime.Parse(back, CultureInfo.InvariantCulture).AddHours(9));
+        var day = $"day-{later.Day}";
+        game.Clock.Now = later;
+        game.LaunchAtHome().Tap("home_check_in");
+        var listed = game.Server.Read<DailyRewardConfig>($"/MothlyReward2/{later.Month}")!.rewardList[later.Day - 1];
+        game.Tap(day).Tap("continue").Wait(1);
+        var paid = game.Player.GetItemQuantity(listed);
+
+        for (var swing = 0; swing < 2; swing++)
+        {
+            game.Clock.Now = earlier;
+            game.Restart();
+
+            game.Clock.Now = later;
+            game.Restart().Tap("home_check_in").Wait(1).Tap(day).Wait(1).CloseWindows();
+            Assert.Equal(DailyRewardStatus.Claimed, DailyRewardManager.GetToDayStatus());
+        }
+
+        Assert.Equal(paid, game.Player.GetItemQuantity(listed));
     }
 }

@@ -34,11 +34,15 @@ internal sealed class SacrificeUI : Workshop
         stand.DisplayMonster(monster);
         var (least, most) = Sacrifice.GetOrbRangeByForm(monster);
         var range = new PriceTag(IconSize.Large).Show(Icons.Of(Item.Orb(RarityOrbs.SubTypeOf(monster.rarity))), $"{least} ~ {most}");
-        var action = Buttons.Main("fusion_sacrifice", () => Perform(ISacrifice(Sacrifice.Perform(Player, monster))));
+        var action = Buttons.Main("fusion_sacrifice", () =>
+        {
+            var roll = SavedRoll.Begin();
+            Perform(ISacrifice(Sacrifice.Perform(Player, monster), roll));
+        });
         ShowPreview(new Row(Space.Medium) { Labels.Amount("sacri_yield"), range }, fee: null, action);
     }
 
-    private IEnumerator<Wait> ISacrifice(Item gain)
+    private IEnumerator<Wait> ISacrifice(Item gain, SavedRoll roll)
     {
         const float FadeSeconds = 1.1f;
         var light = LightOf(RarityOrbs.RarityOf(gain));
@@ -49,7 +53,9 @@ internal sealed class SacrificeUI : Workshop
         yield return Gather(cauldron, light, seconds: 1);
 
         // The orbs were saved as the monster went; they are shown once that save is on disk.
-        yield return SaveFile.Landed();
+        yield return roll.Landed;
+        if (!roll.IsKept())
+            yield break;
         Reveal(cauldron);
         cauldron.Yield(gain);
         yield return Wait.Seconds(2);
