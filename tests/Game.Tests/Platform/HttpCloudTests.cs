@@ -80,6 +80,23 @@ public sealed class HttpCloudTests : IDisposable
         Assert.Contains(sandbox.Log.Lines, line => line.Contains("HTTPS only"));
     }
 
+    [Fact]
+    public async Task A_server_that_asks_to_be_tried_later_is_busy_rather_than_down()
+    {
+        using var busy = new TcpListener(IPAddress.Loopback, 0);
+        busy.Start();
+        var reply = Task.Run(async () =>
+        {
+            using var client = await busy.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            _ = await stream.ReadAsync(new byte[4096]);
+            await stream.WriteAsync("HTTP/1.1 503 Service Unavailable\r\nRetry-After: 10\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
+        });
+
+        Assert.Equal(CloudStatus.Busy, Register(new HttpCloud(new ServerLink(new Uri($"http://{busy.LocalEndpoint}")), null)));
+        await reply;
+    }
+
     private CloudStatus Register(ICloud cloud) =>
         sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
 

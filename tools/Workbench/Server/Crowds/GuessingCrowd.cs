@@ -25,6 +25,8 @@ internal sealed class GuessingCrowd : ICrowd
             return false;
         }
 
+        // The same sign-in with nobody guessing, to tell what the machine itself takes.
+        var alone = await owner.SignIn(Owner, Password);
         var guessers = Enumerable.Range(1, Sources).Select(number => new AccountClient(server.Address, AccountClient.Source(3, number))).ToList();
         try
         {
@@ -36,6 +38,7 @@ internal sealed class GuessingCrowd : ICrowd
 
             Figure.Print("guessing_owner_sign_in_s", own.Seconds);
             Figure.Print("guessing_owner_status", own.Status);
+            Figure.Print("guessing_owner_alone_s", alone.Seconds);
             Figure.Print("guessing_guesses_let_in", refused.Count(answer => answer.Status == 200));
             Figure.Print("guessing_guesses_s_max", refused.Max(answer => answer.Seconds));
             Figure.Print("guessing_guesses_unanswered", refused.Count(answer => answer.Status == 0));
