@@ -25,7 +25,7 @@ public static class AccountEndpoints
         services.AddAuthentication(IdentityConstants.BearerScheme).AddBearerToken(IdentityConstants.BearerScheme);
         services.AddAuthorization();
         services.AddIdentityCore<IdentityUser>(Configure).AddEntityFrameworkStores<Database>().AddSignInManager();
-        services.AddScoped<TokenIssuer>().AddScoped<OperatorAccount>().AddSingleton<SignInTurns>().AddSingleton(_ => new PasswordWork());
+        services.AddScoped<TokenIssuer>().AddScoped<SignInChains>().AddScoped<OperatorAccount>().AddSingleton<SignInTurns>().AddSingleton(_ => new PasswordWork());
     }
 
     internal static void MapAccounts(this IEndpointRouteBuilder app)
@@ -34,6 +34,7 @@ public static class AccountEndpoints
         accounts.MapPost(Routes.Register, Register);
         accounts.MapPost(Routes.SignIn, SignIn);
         accounts.MapPost(Routes.Refresh, Refresh);
+        accounts.MapPost(Routes.SignOut, SignOut);
     }
 
     private static void Configure(IdentityOptions options)
@@ -92,5 +93,12 @@ public static class AccountEndpoints
     }
 
     private static async Task<IResult> Refresh(RefreshRequest request, TokenIssuer tokens) =>
-        await tokens.Redeem(request.RefreshToken) is { } account ? Results.Ok(await tokens.Issue(account)) : Results.Unauthorized();
+        await tokens.Renew(request.RefreshToken) is { } renewed ? Results.Ok(renewed) : Results.Unauthorized();
+
+    // The same answer whether or not the token was any good, since it tells nobody anything.
+    private static async Task<IResult> SignOut(RefreshRequest request, TokenIssuer tokens)
+    {
+        await tokens.End(request.RefreshToken);
+        return Results.NoContent();
+    }
 }

@@ -13,8 +13,8 @@ public sealed class PasswordWork(int workers, TimeSpan longestWait)
 {
     public static readonly int Workers = Math.Max(1, Environment.ProcessorCount / 2);
 
-    // A game gives up after ten seconds, so a request that would wait longer is better told to come back.
-    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(4);
+    // A game gives up after ten seconds, so a request that would wait longer than its hash allows is better told to come back.
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(8);
 
     public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
 
