@@ -30,7 +30,10 @@ public sealed class PasswordWork(int workers, TimeSpan longestWait)
     }
 
     /// <summary>503 with <c>Retry-After</c>: the server is up but will not hash another password now.</summary>
-    public static IResult Busy { get; } = new BusyResult();
+    public static IResult Busy { get; } = new BusyResult(StatusCodes.Status503ServiceUnavailable);
+
+    /// <summary>429 with <c>Retry-After</c>: this source already has as many tries in line as it may.</summary>
+    public static IResult TooMany { get; } = new BusyResult(StatusCodes.Status429TooManyRequests);
 
     /// <summary>A worker's turn, to be disposed of once the password is hashed, or null when no worker is free soon.</summary>
     /// <param name="isSuspect">Whether the source has guessed wrong lately, which puts it behind the others.</param>
@@ -99,11 +102,11 @@ public sealed class PasswordWork(int workers, TimeSpan longestWait)
         }
     }
 
-    private sealed class BusyResult : IResult
+    private sealed class BusyResult(int status) : IResult
     {
         public Task ExecuteAsync(HttpContext context)
         {
-            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            context.Response.StatusCode = status;
             context.Response.Headers[HeaderNames.RetryAfter] = ((int)RetryAfter.TotalSeconds).ToString(CultureInfo.InvariantCulture);
             return Task.CompletedTask;
         }

@@ -36,7 +36,7 @@ internal sealed partial class SignInTurns(ILogger<SignInTurns> log, PasswordWork
         if (turn is null)
         {
             LogTurnedAway(name, source);
-            return Results.StatusCode(StatusCodes.Status429TooManyRequests);
+            return PasswordWork.TooMany;
         }
 
         if (await signIns.UserManager.FindByNameAsync(name) is not { } account)

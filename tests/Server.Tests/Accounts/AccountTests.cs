@@ -59,6 +59,11 @@ public sealed class AccountTests : ServerTest
         var unanswered = guesses.Count(guess => !guess.IsCompleted);
         Assert.All(await Task.WhenAll(guesses), Assert.Null);
         Assert.True(unanswered > sources, $"Only {unanswered} of {guesses.Count} guesses were still waiting when the owner got in.");
+
+        var crowded = server with { Source = "127.0.5.1" };
+        var body = """{"email":"ann@example.com","password":"another password"}""";
+        var answers = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => crowded.Send(HttpMethod.Post, Routes.SignIn, body)));
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
     }
 
     [SkippableTheory, OnEachEngine]
