@@ -7,6 +7,9 @@ public static class Routes
     public const string SignIn = "accounts/sign-in";
     public const string Refresh = "accounts/refresh";
 
+    /// <summary>Ends the sign-in that the refresh token sent belongs to.</summary>
+    public const string SignOut = "accounts/sign-out";
+
     /// <summary>Followed by a record's path.</summary>
     public const string Records = "records";
 

@@ -92,6 +92,7 @@ public sealed class OperatorSession : Panel
         CloudStatus.Missing => missing,
         CloudStatus.Refused => refusal,
         CloudStatus.Outdated => "The player has saved since the look-up, so nothing was written. Look the player up again.",
+        CloudStatus.Busy => "The server is busy and turned the request away. Try again in a few seconds.",
         CloudStatus.Unreachable => "The server refused the connection or could not be found: is it running at that address?",
         _ => "The server gave no usable answer.",
     };

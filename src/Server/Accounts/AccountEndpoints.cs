@@ -25,7 +25,7 @@ public static class AccountEndpoints
         services.AddAuthentication(IdentityConstants.BearerScheme).AddBearerToken(IdentityConstants.BearerScheme);
         services.AddAuthorization();
         services.AddIdentityCore<IdentityUser>(Configure).AddEntityFrameworkStores<Database>().AddSignInManager();
-        services.AddScoped<TokenIssuer>().AddScoped<OperatorAccount>().AddSingleton<SignInTurns>();
+        services.AddScoped<TokenIssuer>().AddScoped<SignInChains>().AddScoped<OperatorAccount>().AddSingleton<SignInTurns>().AddSingleton(_ => new PasswordWork());
     }
 
     internal static void MapAccounts(this IEndpointRouteBuilder app)
@@ -34,6 +34,7 @@ public static class AccountEndpoints
         accounts.MapPost(Routes.Register, Register);
         accounts.MapPost(Routes.SignIn, SignIn);
         accounts.MapPost(Routes.Refresh, Refresh);
+        accounts.MapPost(Routes.SignOut, SignOut);
     }
 
     private static void Configure(IdentityOptions options)
@@ -52,23 +53,32 @@ public static class AccountEndpoints
         };
     }
 
-    private static async Task<IResult> Register(Credentials credentials, UserManager<IdentityUser> users, OperatorAccount op, TokenIssuer tokens)
+    private static async Task<IResult> Register(
+        Credentials credentials, HttpContext context, UserManager<IdentityUser> users, OperatorAccount op, PasswordWork work, TokenIssuer tokens)
     {
         if (!IsWellFormed(credentials))
             return Results.BadRequest();
+        if (op.HasAddress(credentials.Email))
+            return Results.Conflict();
 
         var account = new IdentityUser(credentials.Email) { Id = Guid.NewGuid().ToString("N"), Email = credentials.Email };
-        try
+        bool isMade;
+        using (var worker = await work.Enter(isSuspect: false, context.RequestAborted))
         {
-            if (!op.HasAddress(credentials.Email) && (await users.CreateAsync(account, credentials.Password)).Succeeded)
-                return Results.Ok(await tokens.Issue(account));
-        }
-        catch (DbUpdateException)
-        {
-            // Two registrations of one address crossed, and the unique index turned this one away.
+            if (worker is null)
+                return PasswordWork.Busy;
+            try
+            {
+                isMade = (await users.CreateAsync(account, credentials.Password)).Succeeded;
+            }
+            catch (DbUpdateException)
+            {
+                // Two registrations of one address crossed, and the unique index turned this one away.
+                isMade = false;
+            }
         }
 
-        return Results.Conflict();
+        return isMade ? Results.Ok(await tokens.Issue(account)) : Results.Conflict();
     }
 
     private static async Task<IResult> SignIn(
@@ -78,11 +88,17 @@ public static class AccountEndpoints
             return Results.BadRequest();
 
         var name = op.HasAddress(credentials.Email) ? OperatorAccount.Id : credentials.Email;
-        return await turns.Try(signIns, name, credentials.Password, context.Connection.RemoteIpAddress) is { } account
-            ? Results.Ok(await tokens.Issue(account))
-            : Results.Unauthorized();
+        var source = context.Connection.RemoteIpAddress;
+        return await turns.Try(signIns, name, credentials.Password, source, async account => Results.Ok(await tokens.Issue(account)), context.RequestAborted);
     }
 
     private static async Task<IResult> Refresh(RefreshRequest request, TokenIssuer tokens) =>
-        await tokens.Redeem(request.RefreshToken) is { } account ? Results.Ok(await tokens.Issue(account)) : Results.Unauthorized();
+        await tokens.Renew(request.RefreshToken) is { } renewed ? Results.Ok(renewed) : Results.Unauthorized();
+
+    // The same answer whether or not the token was any good, since it tells nobody anything.
+    private static async Task<IResult> SignOut(RefreshRequest request, TokenIssuer tokens)
+    {
+        await tokens.End(request.RefreshToken);
+        return Results.NoContent();
+    }
 }

@@ -28,8 +28,14 @@ internal static class ServerApp
         app.MapHub<RoomHub>(Routes.RoomHub);
         app.MapHub<ChatHub>(Routes.ChatHub);
         app.MapHealthChecks("/" + DatabaseHealth.Route);
+        var folderLog = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(PrivateFolder).FullName ?? nameof(PrivateFolder));
+        var isSqlite = settings.Postgres.Length == 0;
+        if (isSqlite)
+            PrivateFolder.Secure(settings, folderLog);
         StartReport.Write(app.Services, settings);
         await DatabaseSetup.Run(app.Services);
+        if (isSqlite)
+            PrivateFolder.Secure(settings, folderLog, isQuiet: true);
         return app;
     }
 

@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Hatchvale.Game.Platform.Cloud;
 using Hatchvale.Game.Platform.Cloud.Http;
 using Hatchvale.Protocol.Records;
+using Hatchvale.Server.Storage;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Hatchvale.Game.Tests.Platform;
 
@@ -67,6 +70,37 @@ public sealed class HttpCloudTests : IDisposable
     }
 
     [Fact]
+    public void Renewals_racing_from_requests_and_a_line_spend_each_token_once_and_the_sign_in_outlives_a_restart()
+    {
+        Register(Cloud);
+        Spoil("AccessToken");
+        var reads = new List<CloudAnswer<string>>();
+        Cloud.Read(Session, reads.Add);
+        Cloud.Read(Session, reads.Add);
+        sandbox.AwaitNetwork(() => reads.Count == 2);
+        Assert.All(reads, read => Assert.Equal(CloudStatus.Missing, read.Status));
+
+        // A line renews as it opens, and nothing else is asked before the game closes.
+        var remembered = Remembered();
+        using (var chat = Cloud.OpenChat())
+            sandbox.AwaitNetwork(() => chat.TryReceive(out _) && Remembered() != remembered);
+        Spoil("AccessToken");
+        Assert.Equal(CloudStatus.Missing, Read(Cloud, Session).Status);
+        Assert.NotNull(Cloud.User);
+    }
+
+    [Fact]
+    public void Signing_out_ends_the_sign_in_on_the_server_too()
+    {
+        Register(Cloud);
+        var id = Cloud.User?.Id;
+        Assert.Equal(1, SignInsOnServer(id));
+        Cloud.SignOut();
+
+        sandbox.AwaitNetwork(() => SignInsOnServer(id) == 0);
+    }
+
+    [Fact]
     public void Writes_land_in_order_and_as_the_account_that_made_them()
     {
         Register(Cloud);
@@ -91,10 +125,35 @@ public sealed class HttpCloudTests : IDisposable
         Assert.Contains(sandbox.Log.Lines, line => line.Contains("HTTPS only"));
     }
 
+    [Fact]
+    public async Task A_server_that_asks_to_be_tried_later_is_busy_rather_than_down()
+    {
+        using var busy = new TcpListener(IPAddress.Loopback, 0);
+        busy.Start();
+        var reply = Task.Run(async () =>
+        {
+            using var client = await busy.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            _ = await stream.ReadAsync(new byte[4096]);
+            await stream.WriteAsync("HTTP/1.1 503 Service Unavailable\r\nRetry-After: 10\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
+        });
+
+        Assert.Equal(CloudStatus.Busy, Register(new HttpCloud(new ServerLink(new Uri($"http://{busy.LocalEndpoint}")), null)));
+        await reply;
+    }
+
     private CloudStatus Register(ICloud cloud) =>
         sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
 
     private CloudAnswer<string> Read(ICloud cloud, string path) => sandbox.Await<CloudAnswer<string>>(done => cloud.Read(path, done));
+
+    private static string? Remembered() => (string?)JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("sign-in.json")))?["Tokens"]?["RefreshToken"];
+
+    private int SignInsOnServer(string? id)
+    {
+        using var scope = server.Services.CreateScope();
+        return scope.ServiceProvider.GetRequiredService<Database>().UserTokens.Count(row => row.UserId == id);
+    }
 
     private void Spoil(string token)
     {

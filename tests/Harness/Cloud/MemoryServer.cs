@@ -37,6 +37,9 @@ public sealed class MemoryServer : TestServer
     /// <summary>Chooses requests, named as in <see cref="Requests"/>, that fail although the server is up.</summary>
     public Predicate<string> Fails { get; set; } = _ => false;
 
+    /// <summary>Turns every request away for now, as a server does in a burst that it cannot serve soon.</summary>
+    public bool IsBusy { get; set; }
+
     /// <summary>How many frames late this game hears from the rooms and the lobby.</summary>
     public int LagFrames { get; set; }
 
@@ -104,7 +107,10 @@ public sealed class MemoryServer : TestServer
     internal void Serve<T>(string request, Func<CloudAnswer<T>> work, Action<CloudAnswer<T>> answer) where T : class
     {
         Requests.Add(request);
-        var result = IsDown ? new CloudAnswer<T>(CloudStatus.Unreachable) : Fails(request) ? new CloudAnswer<T>(CloudStatus.Failed) : work();
+        var result = IsDown ? new CloudAnswer<T>(CloudStatus.Unreachable)
+            : IsBusy ? new CloudAnswer<T>(CloudStatus.Busy)
+            : Fails(request) ? new CloudAnswer<T>(CloudStatus.Failed)
+            : work();
         if (HoldsAnswers)
             heldAnswers.Enqueue(() => answer(result));
         else

@@ -44,6 +44,28 @@ public sealed class AccountTests : ServerTest
         await stranger.SignIn("bob@example.com");
     }
 
+    [Fact]
+    public async Task The_owner_waits_for_no_more_than_one_guess_of_each_other_source()
+    {
+        const int sources = 20;
+        var server = await Start();
+        await server.Register("ann@example.com");
+        var strangers = Enumerable.Range(1, sources).Select(number => server with { Source = $"127.0.3.{number}" });
+        var guesses = strangers.SelectMany(stranger => Enumerable.Range(0, 5)
+            .Select(_ => stranger.Enter(Routes.SignIn, new Credentials("ann@example.com", "another password")))).ToList();
+        await Task.Delay(200);
+
+        Assert.NotNull(await (server with { Source = "127.0.4.1" }).Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
+        var unanswered = guesses.Count(guess => !guess.IsCompleted);
+        Assert.All(await Task.WhenAll(guesses), Assert.Null);
+        Assert.True(unanswered > sources, $"Only {unanswered} of {guesses.Count} guesses were still waiting when the owner got in.");
+
+        var crowded = server with { Source = "127.0.5.1" };
+        var body = """{"email":"ann@example.com","password":"another password"}""";
+        var answers = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => crowded.Send(HttpMethod.Post, Routes.SignIn, body)));
+        Assert.Contains(answers, answer => answer.Status == HttpStatusCode.TooManyRequests);
+    }
+
     [SkippableTheory, OnEachEngine]
     public async Task A_sign_in_survives_a_restart_and_cannot_be_forged(Engine engine)
     {

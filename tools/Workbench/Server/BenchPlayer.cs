@@ -18,8 +18,8 @@ internal sealed record BenchPlayer(Uri Server, string Id, string Token)
         var players = new BenchPlayer[count];
         for (var index = 0; index < count; index++)
         {
-            var tokens = await issuer.Issue(new IdentityUser($"player{index}"));
-            players[index] = new BenchPlayer(server.Address, tokens.UserId, tokens.AccessToken);
+            var account = new IdentityUser($"player{index}");
+            players[index] = new BenchPlayer(server.Address, account.Id, await issuer.AccessToken(account));
         }
 
         return players;

@@ -33,7 +33,12 @@ public sealed partial class PopupLogin : SingletonPopup<PopupLogin>
     private static void TellFailure(CloudStatus status, string refusalKey)
     {
         UIManager.Instance.HideLoading();
-        NotifyPopup.Tell(status == CloudStatus.Refused ? refusalKey : "server_unreachable");
+        NotifyPopup.Tell(status switch
+        {
+            CloudStatus.Refused => refusalKey,
+            CloudStatus.Busy => "server_busy",
+            _ => "server_unreachable",
+        });
     }
 
     private void ResetUI() => ShowPanel(panelLogin, "login", SyncMark.None);

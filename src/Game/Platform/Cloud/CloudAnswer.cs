@@ -14,6 +14,9 @@ public enum CloudStatus
     /// <summary>The node was written by somebody else since this device last read or wrote it, so this write was not made.</summary>
     Outdated,
 
+    /// <summary>The server is up but turned the request away for now, and asks to be tried again shortly. Nothing was changed.</summary>
+    Busy,
+
     /// <summary>The server was too slow, or its answer could not be read. Nothing is known about the node.</summary>
     Failed,
 

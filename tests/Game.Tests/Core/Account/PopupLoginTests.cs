@@ -26,7 +26,9 @@ public sealed class PopupLoginTests : IDisposable
         Refused(game.Tap("yes").LogIn(Email, "not the password"), "sign_fail");
         server.IsDown = true;
         Refused(game.LogIn(Email), "server_unreachable");
-        server.IsDown = false;
+        (server.IsDown, server.IsBusy) = (false, true);
+        Refused(game.LogIn(Email), "server_busy");
+        server.IsBusy = false;
 
         Refused(game.FillInNewAccount(Email).Tap("create_account"), "signin_fail");
         Refused(game.Tap("agree").Tap("create_account"), "policy_des");

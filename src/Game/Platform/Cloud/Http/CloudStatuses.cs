@@ -13,6 +13,7 @@ public static class CloudStatuses
         HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden => CloudStatus.Refused,
         HttpStatusCode.Conflict or HttpStatusCode.RequestEntityTooLarge => CloudStatus.Refused,
         HttpStatusCode.PreconditionFailed => CloudStatus.Outdated,
+        HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable => CloudStatus.Busy,
         _ => CloudStatus.Failed,
     };
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using Hatchvale.Protocol;
 using Hatchvale.Protocol.Accounts;
 using Hatchvale.Protocol.Chat;
@@ -8,10 +9,18 @@ using Hatchvale.Protocol.Rooms;
 namespace Hatchvale.Game.Platform.Cloud.Http;
 
 /// <summary>The real server, over HTTP and SignalR. Without a <see cref="SignInFile"/>, a sign-in ends with the run.</summary>
-public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
+public sealed class HttpCloud : ICloud
 {
-    private HttpSession? session = file?.Read() is var (tokens, versions) ? new HttpSession(server, tokens, versions) : null;
+    private readonly ServerLink server;
+    private readonly SignInFile? file;
+    private HttpSession? session;
     private Task lastWrite = Task.CompletedTask;
+
+    public HttpCloud(ServerLink server, SignInFile? file)
+    {
+        (this.server, this.file) = (server, file);
+        session = file?.Read() is var (tokens, versions) ? Begin(tokens, versions) : null;
+    }
 
     public CloudUser? User => session?.User;
 
@@ -24,8 +33,11 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
 
     public void SignIn(string email, string password, Action<CloudStatus> answer) => Enter(Routes.SignIn, new Credentials(email, password), answer);
 
+    /// <summary>Forgets the sign-in here and, without waiting, ends it on the server, so that its tokens are no good anywhere.</summary>
     public void SignOut()
     {
+        if (session?.Tokens.RefreshToken is { } refreshToken)
+            _ = server.Attempt(cancellation => End(refreshToken, cancellation));
         session = null;
         file?.Write(null);
     }
@@ -48,7 +60,7 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
         {
             if (reply.Value is { } tokens)
             {
-                session = new HttpSession(server, tokens);
+                session = Begin(tokens);
                 file?.Write(tokens);
             }
 
@@ -103,6 +115,24 @@ public sealed class HttpCloud(ServerLink server, SignInFile? file) : ICloud
         {
             file?.Write(session.Tokens, session.Versions.ToDictionary());
         }
+    }
+
+    // A renewal spends the refresh token that the file holds, so the new one is written down at once, not with the next answer.
+    private HttpSession Begin(AccountTokens tokens, IReadOnlyDictionary<string, long>? versions = null)
+    {
+        HttpSession? begun = null;
+        begun = new HttpSession(server, tokens, versions, () => Task.CompletedTask.OnMainThread(() =>
+        {
+            if (begun is { } renewed && session == renewed)
+                file?.Write(renewed.Tokens, renewed.Versions.ToDictionary());
+        }));
+        return begun;
+    }
+
+    private async Task<CloudAnswer<string>> End(string refreshToken, CancellationToken cancellation)
+    {
+        using var response = await server.Send(HttpMethod.Post, Routes.SignOut, JsonSerializer.Serialize(new RefreshRequest(refreshToken)), null, cancellation);
+        return new CloudAnswer<string>(CloudStatuses.Of(response.StatusCode, wasRead: false));
     }
 
     private sealed record Outgoing(HttpMethod Method, string Route, string? Json, long? Version);

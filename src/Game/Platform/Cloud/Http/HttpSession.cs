@@ -7,7 +7,8 @@ namespace Hatchvale.Game.Platform.Cloud.Http;
 /// One sign-in, whose tokens are renewed as they run out. Requests on worker threads meet an expired token together,
 /// and the main thread keeps the tokens, so every member is safe from any thread.
 /// </summary>
-internal sealed class HttpSession(ServerLink server, AccountTokens first, IReadOnlyDictionary<string, long>? versions = null)
+/// <param name="renewed">Told, from any thread, of each pair that replaces the last, which the server has spent.</param>
+internal sealed class HttpSession(ServerLink server, AccountTokens first, IReadOnlyDictionary<string, long>? versions = null, Action? renewed = null)
 {
     private readonly Lock turn = new();
     private AccountTokens tokens = first;
@@ -70,14 +71,19 @@ internal sealed class HttpSession(ServerLink server, AccountTokens first, IReadO
         {
             using var deadline = new CancellationTokenSource(server.Timeout);
             var answer = await server.RequestTokens(Routes.Refresh, new RefreshRequest(refreshToken), deadline.Token);
+            string? access;
             lock (turn)
             {
                 if (answer.Status == CloudStatus.Refused)
                     isExpired = true;
                 else
                     tokens = answer.Value ?? throw new HttpRequestException("The sign-in could not be renewed.");
-                return isExpired ? null : tokens.AccessToken;
+                access = isExpired ? null : tokens.AccessToken;
             }
+
+            if (access is not null)
+                renewed?.Invoke();
+            return access;
         }
         finally
         {
