@@ -12,7 +12,7 @@ public sealed partial class UIManager
     {
         if (Array.Find(price, part => !PlayerData.Instance.IsItemEnough(part, part.q)) is { } missing)
         {
-            ShowPopupShopping(missing.t);
+            ShowPopupShopping(missing.t, missing.q);
             return false;
         }
 
@@ -20,15 +20,16 @@ public sealed partial class UIManager
         return true;
     }
 
-    public void ShowPopupShopping(ITEM missing)
+    /// <summary>Says that the player cannot pay; a price above 0 is shown with the currency's icon.</summary>
+    public void ShowPopupShopping(ITEM missing, int price = 0)
     {
         if (missing == ITEM.PASS_TICKET)
-            OfferShop(missing, ShowPassTicketEvent);
+            OfferShop(missing, price, ShowPassTicketEvent);
         else if (TabThatSells(missing) is { } tab)
-            OfferShop(missing, () => ShopPopup.Instance.Show(tab));
+            OfferShop(missing, price, () => ShopPopup.Instance.Show(tab));
         else
             NotifyPopup.Instance.Show(Localization.Get("not_enough_res"), Localization.Get("not_enough_unsold_0", ItemCatalogue.NameOf(missing)),
-                Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+                Localization.Get("ok"), NotifyPopup.Dismiss, "", null, price: new Item(missing, price));
     }
 
     /// <summary>No shop sells pass tickets: they are a gift of the first top-up, and after that of the monthly one.</summary>
@@ -41,7 +42,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The same for a shortfall inside the shop, which only changes its tab.</summary>
-    public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab) => OfferShop(missing, () => selectTab(missing switch
+    public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab, int price = 0) => OfferShop(missing, price, () => selectTab(missing switch
     {
         ITEM.GEM or ITEM.VIP_GEM => SHOP_TAB.CRYSTAL,
         ITEM.CELL or ITEM.STONE => SHOP_TAB.LIMIT_OFFER,
@@ -61,10 +62,10 @@ public sealed partial class UIManager
         _ => SHOP_TAB.CRYSTAL,
     };
 
-    private static void OfferShop(ITEM missing, Action go) => NotifyPopup.Ask(
+    private static void OfferShop(ITEM missing, int price, Action go) => NotifyPopup.Ask(
         "not_enough_res",
         missing == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", ItemCatalogue.NameOf(missing)),
         "shopping",
-        go);
-
+        go,
+        price: new Item(missing, price));
 }
