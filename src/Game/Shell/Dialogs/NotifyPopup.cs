@@ -70,7 +70,7 @@ public sealed class NotifyPopup : SingletonPopup<NotifyPopup>
         if (shown is not { } item)
             return;
         var affordable = PlayerData.Instance.IsItemEnough(item, item.q);
-        price.Show(item.t, item.q, affordable);
+        price.Show(item, affordable);
         price.Amount.Active = item.q > 0;
     }
 
