@@ -39,7 +39,7 @@ internal sealed class UIItemDailyReward : Tappable
             case DailyRewardStatus.Missed:
                 card.Opacity = MissedOpacity;
                 Add(Panels.Pill().Padded(Space.Small, 0).Anchored(Anchor.Bottom).Nudged(0, -Space.Tiny)
-                    .Holding(Labels.Tag("check_in_missed").Colored(Palette.MutedText)));
+                    .Holding(Labels.Note("check_in_missed")));
                 break;
         }
     }
