@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -9,27 +10,42 @@ internal sealed class TextLayout
     private const float LineHeight = 0.9f;
     private const char FirstIdeograph = '\u2E80';
     private const char FirstHangul = '\uAC00', LastHangul = '\uD7A3';
+    private const char FirstHebrew = '\u0590', LastArabic = '\u08FF';
+    private const char FirstPresentationForm = '\uFB1D', LastPresentationForm = '\uFEFC';
 
     // Korean breaks between words, not between syllables, so a joiner that no one sees holds each word together.
     private const char WordJoiner = '\u2060';
+
+    // After Arabic letters a figure counts as an Arabic number, which a following percent sign does not join, so the sign
+    // would stand on the figure's far side. A left-to-right mark that no one sees before the figure keeps "10%" whole.
+    private const char LeftToRightMark = '\u200E';
+
+    private static readonly Regex Percentage = new(@"[+\-\u2212]?\d[\d.,]*%", RegexOptions.CultureInvariant);
 
     private static readonly BoundedCache<(string Markup, TextStyle Style, float MaxWidth), TextLayout> Cache = new(2000);
 
     private readonly TextStyle style;
     private readonly Dictionary<float, Raster> rasters = [];
 
-    // Where joiners went in, as places in the text as given, so that a count of characters still reveals the same ones.
+    // Where joiners and marks went in, as places in the text as given, so that a count of characters still reveals the same ones.
     private readonly List<int> joined = [];
 
-    public TextLayout(IEnumerable<TextSpan> spans, TextStyle style, float maxWidth)
+    // Right-to-left lines start at the right, so a text set from its start is set against the right edge.
+    private readonly bool rightToLeft;
+
+    /// <param name="editable">Keeps every character where the caret expects it: no marks go in, and lines start at the left.</param>
+    public TextLayout(IEnumerable<TextSpan> spans, TextStyle style, float maxWidth, bool editable = false)
     {
         this.style = style;
+        var given = spans.ToList();
+        rightToLeft = !editable && IsRightToLeft(string.Concat(given.Select(span => span.Text)));
         Block = new TextBlock { FontMapper = Typefaces.Instance, Alignment = TextAlignment.Left };
-        var given = 0;
-        foreach (var span in spans)
+        var start = 0;
+        foreach (var span in given)
         {
-            Block.AddText(JoinKoreanWords(span.Text, given), new SpanStyle(span, style));
-            given += span.Text.Length;
+            var text = rightToLeft ? MarkPercentages(span.Text, start) : span.Text;
+            Block.AddText(JoinKoreanWords(text, start), new SpanStyle(span, style));
+            start += span.Text.Length;
         }
 
         if (float.IsFinite(maxWidth))
@@ -48,7 +64,12 @@ internal sealed class TextLayout
     private bool EndsOnALoneSign => Block.Lines.Count > 1 && Block.Lines[^1] is var last && Block.CodePoints[last.Start - 1] >= FirstIdeograph
         && Enumerable.Range(last.Start, last.Length).Count(index => char.IsLetter((char)Block.CodePoints[index])) == 1;
 
-    private float AlignShare => (int)style.Align / 2f;
+    private float AlignShare => (rightToLeft && style.Align == TextAlign.Left ? TextAlign.Right : style.Align) switch
+    {
+        TextAlign.Left => 0,
+        TextAlign.Center => 0.5f,
+        _ => 1,
+    };
 
     public static TextLayout Of(string markup, TextStyle style, float maxWidth = float.PositiveInfinity) =>
         Cache.GetOrAdd((markup, style, maxWidth), static key => new TextLayout(Markup.Parse(key.Markup), key.Style, key.MaxWidth));
@@ -131,6 +152,27 @@ internal sealed class TextLayout
         && (point is < FirstIdeograph && char.IsLetter((char)point) || IsHangul(point) || point == WordJoiner);
 
     private static bool IsHangul(int point) => point is >= FirstHangul and <= LastHangul;
+
+    // A paragraph runs the way of its first letter that has a way of its own, as the text engine decides it too.
+    private static bool IsRightToLeft(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (letter is >= FirstHebrew and <= LastArabic or >= FirstPresentationForm and <= LastPresentationForm)
+                return true;
+            if (char.IsLetter(letter))
+                return false;
+        }
+
+        return false;
+    }
+
+    private string MarkPercentages(string text, int start)
+    {
+        foreach (Match match in Percentage.Matches(text))
+            joined.Add(start + match.Index);
+        return Percentage.Replace(text, match => LeftToRightMark + match.Value);
+    }
 
     private string JoinKoreanWords(string text, int start)
     {

@@ -26,7 +26,7 @@ public sealed partial class TextField
     private float LineHeight => style.Size * 1.23f;
 
     private TextLayout Layout =>
-        layout ??= new TextLayout([new TextSpan(ShownText)], style with { Wraps = true }, IsMultiline ? View.Size.X : float.PositiveInfinity);
+        layout ??= new TextLayout([new TextSpan(ShownText)], style with { Wraps = true }, IsMultiline ? View.Size.X : float.PositiveInfinity, editable: true);
 
     private Vector2 TextOrigin => View.Corner - scroll + (IsMultiline
         ? Vector2.Zero

@@ -13,6 +13,7 @@ internal sealed class BarnShots : IShotList
     [
         new(nameof(BarnUI), game => game.GoToBarn()) { IsBusy = true },
         new($"{nameof(BarnUI)}-filter", game => game.GoToBarn().Tap("filter_element").Tap("FIRE").Tap("WATER")),
+        new($"{nameof(BarnUI)}-nearly-empty", game => game.GoToBarn()) { Start = () => TestGame.AtHome(player => player.WithMonster(0, 6).WithMonster(12, 3)) },
         new($"{nameof(BarnUI)}-no-match", game => game.GoToBarn().Tap("filter_persona").Tap("HASTY").Tap("filter_rarity").Tap("RARE")),
         new(nameof(MonsterViewUI), game => game.OpenMonster()),
         new($"{nameof(MonsterViewUI)}-rename", game => game.OpenMonster(slot: 12).Tap("rename")),

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Core.Startup;
+using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Progression.Energy;
 using Hatchvale.Game.Shell.Rewards;
 
@@ -11,7 +12,8 @@ internal sealed class CommonShots : IShotList
     [
         new(nameof(Loading), game => GameApp.Start(game.Settings)) { Start = () => new TestGame(), Settle = 0.7f },
         new(nameof(EnergyPopup), game => game.Tap("energy")),
-        new(nameof(NotifyPopup), _ => UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM)),
+        new(nameof(NotifyPopup), _ => UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM, VIPData.MembershipPrice)),
+        new($"{nameof(NotifyPopup)}-question", game => game.OpenMonster("tab_level_up").Tap("train-hp").Tap("training_reset")),
         new(nameof(RewardShowCase), _ => UIManager.Instance.ShowReward(
             [new Item(ITEM.GOLD, 12_500), Item.Egg(EGG_TYPE.RARE, 2), Item.Stone(ELEMENT.FIRE), Item.Skin((SKIN)202)], hasVIPBonus: true))
         {

@@ -22,5 +22,6 @@ internal sealed class QuestShots : IShotList
             Array.ForEach([0, 1, 2, 4, 5, 7, 8], day => game.Player.newDr.data[day] = DailyRewardStatus.Claimed);
             game.Tap("home_check_in");
         }),
+        new($"{nameof(DailyRewardPopup)}-new-player", game => game.Tap("home_check_in")) { Start = () => TestGame.AtHome() },
     ];
 }

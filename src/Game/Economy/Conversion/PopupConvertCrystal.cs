@@ -23,7 +23,7 @@ public sealed partial class PopupConvertCrystal : SingletonPopup<PopupConvertCry
         if (CanPay)
             this.Run(RunMachine(ConversionPrizes.Draw()));
         else
-            UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM);
+            UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM, VipCrystalCost);
     }
 
     private IEnumerator<Wait> RunMachine(int prize)

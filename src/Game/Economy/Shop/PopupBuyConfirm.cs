@@ -26,7 +26,7 @@ public sealed class PopupBuyConfirm : QuantityDialog<PopupBuyConfirm>
             base.OnConfirm();
         else
             NotifyPopup.Instance.Show(Localization.Get("warning"), Localization.Get("not_enough_gems_pay_vip"),
-                Localization.Get("yes"), PayInVipCrystals, Localization.Get("no"), null);
+                Localization.Get("yes"), PayInVipCrystals, Localization.Get("no"), null, price: new Item(ITEM.VIP_GEM, Total));
     }
 
     private void PayInVipCrystals() => NotifyPopup.Instance.Hide(() => PayWith(ITEM.VIP_GEM));

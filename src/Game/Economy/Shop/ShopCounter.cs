@@ -29,9 +29,9 @@ public static class ShopCounter
         }
 
         if (insideShop)
-            UIManager.Instance.ShowPopupChangeTab(currency, tab => ShopPopup.Current?.SelectTab(tab));
+            UIManager.Instance.ShowPopupChangeTab(currency, tab => ShopPopup.Current?.SelectTab(tab), price);
         else
-            UIManager.Instance.ShowPopupShopping(currency);
+            UIManager.Instance.ShowPopupShopping(currency, price);
         return false;
     }
 }

@@ -53,13 +53,14 @@ internal sealed class VIPMemberTab : Column
     {
         if (!Wallet.IsEnoughVipCrystal(VIPData.MembershipPrice))
         {
-            UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM);
+            UIManager.Instance.ShowPopupShopping(ITEM.VIP_GEM, VIPData.MembershipPrice);
             return;
         }
 
         NotifyPopup.Instance.Show(
             Localization.Get("message"), Localization.Get("buy_vip_confirm", VIPData.MembershipPrice),
-            Localization.Get("yes"), () => NotifyPopup.Current?.Hide(Join), Localization.Get("no"), NotifyPopup.Dismiss);
+            Localization.Get("yes"), () => NotifyPopup.Current?.Hide(Join), Localization.Get("no"), NotifyPopup.Dismiss,
+            price: new Item(ITEM.VIP_GEM, VIPData.MembershipPrice));
     }
 
     private static void Join()

@@ -23,6 +23,9 @@ public sealed class BoxBrowser : Column
     /// <summary>Runs on every tile that has just been given a monster, to mask or highlight it.</summary>
     public Action<BoxItemUI, MonsterStoredData>? Decorate { get; set; }
 
+    /// <summary>Runs after the box on show has been filled.</summary>
+    public Action? Shown { get; set; }
+
     public int currentBox { get; private set; }
 
     private static List<MonsterBox> Boxes => PlayerData.Instance.barns;
@@ -49,6 +52,8 @@ public sealed class BoxBrowser : Column
             if (monster is not null)
                 Decorate?.Invoke(tile, monster);
         }
+
+        Shown?.Invoke();
     }
 
     protected override void OnStart() => SelectBox(currentBox);

@@ -15,6 +15,7 @@ public sealed class BoxViewUI : Row
     private readonly Node resultPage;
     private readonly Node noResults = Panels.Empty(Icons.Ui("search"), "filter_none");
     private readonly Label found = Labels.Heading();
+    private readonly BarnInvite invite = new();
 
     public BoxViewUI(Action<MonsterStoredData> viewMonster) : base(Space.Medium)
     {
@@ -22,12 +23,23 @@ public sealed class BoxViewUI : Row
         filters = new FilterPanel(QueryFilter);
         results = new MonsterGrid(viewMonster, TileSize, rows: 3).Named("results");
         var sorts = new SortBar(() => browser.SelectBox(0), BarnOrder.ByLevel, BarnOrder.ByRarity, BarnOrder.ByDex);
-        boxPage = new Column(Space.Small) { browser, sorts };
+        browser.Shown = () => invite.Active = BarnInvite.IsDue(browser.currentBox);
+
+        // The invitation covers the grid's two lower rows, inside the well's padding.
+        invite.Sized(BoxBrowser.WidthFor(TileSize) - 2 * Space.Medium, 2 * TileSize + Space.Medium).Anchored(Anchor.Bottom).Margin = new Insets(Bottom: Space.Medium);
+        boxPage = new Column(Space.Small) { new Node { browser, invite }, sorts };
         resultPage = new Column(Space.Small) { found, Panels.Well().Padded(0).Holding(results, noResults).Grow() };
         this.Anchored(Anchor.Center).Tall(928).Holding(
             Panels.Main().Padded(Space.Medium, Space.Small).Holding(new Node { boxPage, resultPage }.With(pages => pages.Width = browser.Width)),
             filters.Wide(600));
         QueryFilter();
+
+        // The egg house opens over the barn, and what hatched there belongs in the box on show.
+        PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, _ =>
+        {
+            if (Active)
+                Init();
+        });
 
         void OpenFromBox(MonsterStoredData monster)
         {

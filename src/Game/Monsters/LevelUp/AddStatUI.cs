@@ -51,7 +51,7 @@ public sealed class AddStatUI : Panel
 
     private void OnReset() => NotifyPopup.Instance.Show(
         Localization.Get("reset_stat_title"), Localization.Get("reset_stat", TrainingPoints.ResetGems),
-        Localization.Get("yes"), ConfirmReset, Localization.Get("no"), NotifyPopup.Dismiss);
+        Localization.Get("yes"), ConfirmReset, Localization.Get("no"), NotifyPopup.Dismiss, price: new Item(ITEM.GEM, TrainingPoints.ResetGems));
 
     private void ConfirmReset()
     {

@@ -8,8 +8,8 @@ public static class CellPurchase
 {
     private const int CellsPerCrystal = 10;
 
-    public static void OfferForShortfall() =>
-        NotifyPopup.Ask("not_enough_res", Localization.Get("not_enough_des_0", Localization.Get("cell")), "BUY", BuyMutaCell);
+    public static void OfferForShortfall(int cells) => NotifyPopup.Ask(
+        "not_enough_res", Localization.Get("not_enough_des_0", Localization.Get("cell")), "BUY", BuyMutaCell, price: new Item(ITEM.CELL, cells));
 
     public static void BuyMutaCell() =>
         PopupBuyNonSelect.Instance.Show(new Item(ITEM.VIP_GEM, 1), new Item(ITEM.CELL, 1), cost: 1, insideShop: false, Grant, per: CellsPerCrystal);

@@ -48,9 +48,9 @@ public sealed partial class MonsterUpgradeUI : ActionTab
     {
         var (lacksCells, lacksGold) = (IsShortOf(ITEM.CELL, cells), IsShortOf(ITEM.GOLD, gold));
         if (lacksGold)
-            UIManager.Instance.ShowPopupShopping(ITEM.GOLD);
+            UIManager.Instance.ShowPopupShopping(ITEM.GOLD, gold);
         else if (lacksCells)
-            CellPurchase.OfferForShortfall();
+            CellPurchase.OfferForShortfall(cells);
         else
             Array.ForEach([new Item(ITEM.CELL, cells), new Item(ITEM.GOLD, gold)], Player.ConsumeItem);
         return !lacksGold && !lacksCells;

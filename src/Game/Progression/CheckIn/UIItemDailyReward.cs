@@ -3,6 +3,8 @@ namespace Hatchvale.Game.Progression.CheckIn;
 /// <summary>One day of the calendar. A tap claims it if it is today's, and otherwise tells what its item is.</summary>
 internal sealed class UIItemDailyReward : Tappable
 {
+    private const float MissedOpacity = 0.45f;
+
     public UIItemDailyReward(DailyReward reward, int index, Action claim)
     {
         var status = DailyRewardManager.GetDailyRewardStatusByIndex(index);
@@ -33,9 +35,11 @@ internal sealed class UIItemDailyReward : Tappable
                 card.Tint = Palette.Faded;
                 Add(Marks.Done(IconSize.Large));
                 break;
+            // A past day keeps its reward in sight, faded, so that a player who started this month still sees a calendar of rewards.
             case DailyRewardStatus.Missed:
-                (card.Tint, card.Greyscale) = (Palette.Faded, true);
-                Add(Labels.Tag("check_in_missed").Spaced(Space.Tiny).Nudged(0, Space.Tiny));
+                card.Opacity = MissedOpacity;
+                Add(Panels.Pill().Padded(Space.Small, 0).Anchored(Anchor.Bottom).Nudged(0, -Space.Tiny)
+                    .Holding(Labels.Note("check_in_missed")));
                 break;
         }
     }

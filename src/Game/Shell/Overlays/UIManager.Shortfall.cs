@@ -12,7 +12,7 @@ public sealed partial class UIManager
     {
         if (Array.Find(price, part => !PlayerData.Instance.IsItemEnough(part, part.q)) is { } missing)
         {
-            ShowPopupShopping(missing.t);
+            ShowShortfall(missing);
             return false;
         }
 
@@ -20,16 +20,8 @@ public sealed partial class UIManager
         return true;
     }
 
-    public void ShowPopupShopping(ITEM missing)
-    {
-        if (missing == ITEM.PASS_TICKET)
-            OfferShop(missing, ShowPassTicketEvent);
-        else if (TabThatSells(missing) is { } tab)
-            OfferShop(missing, () => ShopPopup.Instance.Show(tab));
-        else
-            NotifyPopup.Instance.Show(Localization.Get("not_enough_res"), Localization.Get("not_enough_unsold_0", ItemCatalogue.NameOf(missing)),
-                Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
-    }
+    /// <summary>Says that the player cannot pay; a price above 0 is shown with the currency's icon.</summary>
+    public void ShowPopupShopping(ITEM missing, int price = 0) => ShowShortfall(new Item(missing, price));
 
     /// <summary>No shop sells pass tickets: they are a gift of the first top-up, and after that of the monthly one.</summary>
     public void ShowPassTicketEvent()
@@ -41,7 +33,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The same for a shortfall inside the shop, which only changes its tab.</summary>
-    public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab) => OfferShop(missing, () => selectTab(missing switch
+    public void ShowPopupChangeTab(ITEM missing, Action<SHOP_TAB> selectTab, int price = 0) => OfferShop(new Item(missing, price), () => selectTab(missing switch
     {
         ITEM.GEM or ITEM.VIP_GEM => SHOP_TAB.CRYSTAL,
         ITEM.CELL or ITEM.STONE => SHOP_TAB.LIMIT_OFFER,
@@ -61,10 +53,22 @@ public sealed partial class UIManager
         _ => SHOP_TAB.CRYSTAL,
     };
 
-    private static void OfferShop(ITEM missing, Action go) => NotifyPopup.Ask(
-        "not_enough_res",
-        missing == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", ItemCatalogue.NameOf(missing)),
-        "shopping",
-        go);
+    // The price is the whole item that was missing, so that a stone shows its own element.
+    private void ShowShortfall(Item price)
+    {
+        if (price.t == ITEM.PASS_TICKET)
+            OfferShop(price, ShowPassTicketEvent);
+        else if (TabThatSells(price.t) is { } tab)
+            OfferShop(price, () => ShopPopup.Instance.Show(tab));
+        else
+            NotifyPopup.Instance.Show(Localization.Get("not_enough_res"), Localization.Get("not_enough_unsold_0", ItemCatalogue.NameOf(price.t)),
+                Localization.Get("ok"), NotifyPopup.Dismiss, "", null, price: price);
+    }
 
+    private static void OfferShop(Item price, Action go) => NotifyPopup.Ask(
+        "not_enough_res",
+        price.t == ITEM.VIP_GEM ? Localization.Get("not_enough_vc") : Localization.Get("not_enough_des_0", ItemCatalogue.NameOf(price.t)),
+        "shopping",
+        go,
+        price: price);
 }

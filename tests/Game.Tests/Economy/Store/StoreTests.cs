@@ -83,6 +83,7 @@ public class StoreTests
 
     [Theory]
     [InlineData("cancel", false)]
+    [InlineData("close", false)]
     [InlineData("buy", true)]
     public void A_cancelled_or_failed_purchase_changes_nothing_and_drops_the_curtain(string answer, bool isStoreDown)
     {

@@ -1,4 +1,5 @@
 using Hatchvale.Game.Monsters.Barn;
+using Hatchvale.Game.Monsters.Eggs;
 
 namespace Hatchvale.Game.Tests.Monsters.Barn;
 
@@ -7,6 +8,27 @@ public class BarnTests
     private const int FireStarter = 0;
     private const int WaterStarter = 3;
     private const int FireAndDark = 2;
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(BoxBrowser.Columns, true)]
+    [InlineData(BoxBrowser.Columns + 1, false)]
+    public void A_barn_whose_lower_rows_stand_empty_says_why_and_invites_the_player_to_hatch(int monsters, bool isInvited)
+    {
+        using var game = TestGame.AtHome(player => Enumerable.Range(0, monsters).ToList().ForEach(_ => player.WithMonster(FireStarter)));
+        game.GoToBarn();
+        Assert.Equal((isInvited, isInvited), (game.IsVisible("barn-invite"), game.ShowsKey("barn_room_des", MonsterBox.Size)));
+    }
+
+    [Fact]
+    public void The_invitation_leads_to_the_egg_house_and_what_hatched_there_is_in_the_box_on_return()
+    {
+        using var game = TestGame.AtHome(player => player.WithMonster(FireStarter).With(Item.Egg(EGG_TYPE.RARE)));
+        game.GoToBarn().Tap("go-hatch").HatchEgg(EGG_TYPE.RARE).Tap("claim").Tap("continue").Tap("back");
+
+        Assert.False(game.IsOpen<StashEggPopup>());
+        Assert.Equal("1", game.TextOf("slot-1"));
+    }
 
     [Fact]
     public void A_sort_goes_down_then_up_closes_the_gaps_and_is_kept()
