@@ -27,4 +27,14 @@ public class TextTests
 
         Assert.Empty(missing.Select(found => $"{found.File}: {found.Match.Groups[1].Value}").ToList());
     }
+
+    [Fact]
+    public void No_word_that_players_read_is_written_into_the_code()
+    {
+        // The operator tools speak English only; a word elsewhere belongs in the tables, where it is translated.
+        var written = SourceFiles.Search(@"\.Saying\(""([^""]*\p{L}{2}[^""]*)""\)")
+            .Where(found => !found.File.StartsWith("Operator/", StringComparison.Ordinal));
+
+        Assert.Empty(written.Select(found => $"{found.File}: \"{found.Match.Groups[1].Value}\"").ToList());
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Hatchvale.Game.Core.Languages;
 
 namespace Hatchvale.Workbench.Screens;
 
@@ -24,8 +25,12 @@ internal sealed class ScreensCommand : ICommand
         try
         {
             using var game = shot.Start().Resize(size[0], size[1]);
-            Localization.SetLanguage(line.Option("language") ?? Localization.Fallback);
+            // Chosen as a player chooses it, so that a shot which restarts the game keeps it.
+            DataManager.LoadGameText(DataManager.LanguageOf(line.Option("language") ?? Localization.Fallback));
+            var language = Localization.Language;
             shot.Reach(game);
+            if (Localization.Language != language)
+                throw new GameFaultException($"The shot ended in \"{Localization.Language}\" instead of \"{language}\".");
 
             // Off every control, so that none is drawn hovered.
             Engine.Input.Pointer.Move(-Vector2.One);

@@ -27,7 +27,7 @@ public sealed class PresenceCard : Row
         (vipImg.Picture, vipImg.Greyscale) = (Icons.Vip(info.vLv), info.iV != 1);
         playerName.Text = PeerName.Shown(info.name);
         playerLv.Localize("lv_0", info.lv);
-        power.Show(Icons.Ui("power"), info.cp.ToString());
+        power.ShowPower(info.cp);
         return this;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ProfileManager : SingletonComponent<ProfileManager>
         var saved = SaveFile.Read();
         PlayerData.Instance = saved ?? LegacyRecord.MigrateSuperData() ?? PlayerData.CreateNew();
         ReCalculateCP();
+
+        // Each level adds to the power: counted now, so that the next toast shows only its own gain.
+        PlayerData.Instance.LevelChanged.Subscribe(this, _ => ReCalculateCP());
         if ((saved is null || SaveFile.WasRestored) && !SaveFile.IsLocked)
             SaveDataToLocal();
     }

@@ -20,5 +20,5 @@ public readonly record struct EventPeriod(DateTime First, DateTime Last)
     public static Node Notice(Label text) =>
         Panels.Pill().Anchored(Anchor.Center).Holding(new Row(Space.Tiny) { Icons.Ui("clock").ToImage(IconSize.Small), text });
 
-    public Node ToNotice() => Notice(Labels.Tag().Saying($"{Localization.Get("event_period_time")} : {Dates}"));
+    public Node ToNotice() => Notice(Labels.Tag().Saying(Localization.Get("event_period_time", Dates)));
 }

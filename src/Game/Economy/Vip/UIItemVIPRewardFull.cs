@@ -22,7 +22,7 @@ internal sealed class UIItemVIPRewardFull : RewardRow
     private void OnUpdateUI()
     {
         if (Wallet.IsClaimedVIPReward(viplevel))
-            Close(Marks.Claimed(Labels.Tag().Saying("Claimed")));
+            Close(Marks.Claimed());
         else
             Offer(Wallet.iv && Wallet.IsVIPLevelReached(viplevel), OnClaim);
     }

@@ -31,7 +31,7 @@ public sealed partial class OpenEggPopup
     [
         .. GameData.Species(monster.raceId).element.Select(element => Fact(Icons.Of(element), ItemCatalogue.NameOf(element))),
         Fact(Stats.Icon((int)monster.persona), Localization.Get(Stats.Key(monster.persona))),
-        Fact(Icons.Ui("power"), Localization.Get("power2") + GameData.GetMonsterStats(monster).GetCombatPower()),
+        Fact(Icons.Ui("power"), Localization.Get("power2") + PanelPowerup.Format(GameData.GetMonsterStats(monster).GetCombatPower())),
     ]);
 
     private static Node GoodsCard(OpenEggResult result) =>

@@ -32,6 +32,9 @@ public sealed partial class OpenEggPopup : SingletonPopup<OpenEggPopup>
         // It may close before its reveal has waited for the disk.
         if (IsShowed && closingReward is not null && roll is not null)
             UIManager.Instance.ShowRewardOnceSaved(closingReward, roll);
+
+        // Nor may the newborn's power wait for the toast at the end of the reveal.
+        ProfileManager.Instance.ReCalculateCP();
         base.Hide();
     }
 

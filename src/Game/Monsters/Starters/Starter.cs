@@ -1,3 +1,4 @@
+using Hatchvale.Game.Core.Saving;
 using Hatchvale.Game.Services.Analytics;
 
 namespace Hatchvale.Game.Monsters.Starters;
@@ -27,6 +28,7 @@ public sealed record Starter(short Species, PERSONA Persona, string DescriptionK
         player.AddMonster(monster);
         monster.cId = Id;
         player.trainerInfo.avatar = new PlayerAvatar { type = AVATAR_TYPE.MONSTER, id = Species };
+        ProfileManager.Instance.ReCalculateCP();
 
         // Its potential was rolled: at once, so that a crash cannot offer the pick again.
         player.Save(checkCooldown: false, pushCloud: true);

@@ -8,7 +8,7 @@ public sealed class Building : Tappable
     public const string Idle = "idle";
     public const string Bounce = "click";
 
-    private readonly Node padlock = Icons.Ui("lock").ToImage(IconSize.Large).Hidden();
+    private readonly Node padlock = Icons.Ui("lock").ToImage(IconSize.Large).Named("padlock").Hidden();
     private readonly string titleKey;
 
     public Building(string name, string titleKey, Action action) : base(action)
@@ -37,6 +37,12 @@ public sealed class Building : Tappable
     /// <summary>The player level at which the building opens.</summary>
     public int lvToUnlock { get; init; }
 
+    /// <summary>Set when the building's action turns a player away below its level itself: the lock is shown, and a tap still goes through.</summary>
+    public bool GatesItself { get; init; }
+
+    /// <summary>The plate's second line once the building is open; none when null.</summary>
+    public Func<string>? OpenSubtitle { get; init; }
+
     protected override void OnStart()
     {
         EventManager.StartListening(this, EventNames.LoginSuccess, ShowLock);
@@ -58,12 +64,18 @@ public sealed class Building : Tappable
         if (lvToUnlock == 0)
             return;
         var level = PlayerData.Instance.GetLevel();
-        Enabled = level >= lvToUnlock;
-        Subtitle.Localize("require_lv_0", lvToUnlock).Active = padlock.Active = !Enabled;
-        Model.Tint = Enabled ? Color.White : Palette.Faded.Lighter(0.25f);
+        var isOpen = level >= lvToUnlock;
+        Enabled = isOpen || GatesItself;
+        if (!isOpen)
+            Subtitle.Localize("require_lv_0", lvToUnlock);
+        else if (OpenSubtitle is not null)
+            Subtitle.Localize(OpenSubtitle);
+        Subtitle.Active = !isOpen || OpenSubtitle is not null;
+        padlock.Active = !isOpen;
+        Model.Tint = isOpen ? Color.White : Palette.Faded.Lighter(0.25f);
         if (level == lvToUnlock)
             Model.Play("open", thenLoop: Idle);
         else
-            Model.Play(Enabled ? Idle : "lock", loop: true);
+            Model.Play(isOpen ? Idle : "lock", loop: true);
     }
 }

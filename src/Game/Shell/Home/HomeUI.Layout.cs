@@ -19,7 +19,7 @@ public sealed partial class HomeUI
         town.Add(
         [
             tower = new Building("tower", "challenge_tower", PlayChallenge) { lvToUnlock = TowerLevel, Sound = ClickType.SILENT }.At(470, 520),
-            arena = new Building("arena", "arena", PvP).At(960, 480),
+            arena = new Building("arena", "arena", PvP) { lvToUnlock = ArenaLevel, GatesItself = true, OpenSubtitle = SeasonName }.At(960, 480),
             fusion = new Building("fusion", "fusion_hall", FusionLab) { lvToUnlock = FusionLevel }.At(1440, 520),
             barn = new Building("barn", "barn", Monster).At(430, 830),
             story = new Building("story", "story", PlayStory).At(960, 850),

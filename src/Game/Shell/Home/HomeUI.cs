@@ -34,7 +34,6 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, HandlePopupClose);
         EventManager.StartListening(this, EventNames.UpdateSpecialPack, CheckRemoveAds);
         PlayerData.Replaced.Subscribe(this, CheckRemoveAds);
-        arena.Subtitle.Localize(() => SeasonRankManager.Instance.GetCurrentSeasonDataConfig().name).Active = true;
         CheckBadges();
         CheckRemoveAds();
 
@@ -45,6 +44,8 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
 
         UIManager.Instance.TryShowAnyPopout();
     }
+
+    private static string SeasonName() => SeasonRankManager.Instance.GetCurrentSeasonDataConfig().name;
 
     private static void CheckTrackingConsent()
     {

@@ -6,7 +6,9 @@ public sealed class RewardShowCase : Box
     private const float FadeSeconds = 0.2f;
     private const int FewItems = 7;
     private const float TitleRise = 150;
-    private const float TitleSeconds = 0.25f;
+    private const float ArriveDelay = 0.1f;
+    private const float ArriveSeconds = 0.25f;
+    private const float RowRise = 120;
 
     private readonly Action? onComplete;
     private readonly Tappable tapObject;
@@ -26,6 +28,7 @@ public sealed class RewardShowCase : Box
         var cells = items.ConvertAll(item => new RevealCell(item, few ? 192 : 136));
         var ribbon = new Ribbon(Labels.Title().Saying(title)) { Tone = Palette.Gold };
         var explanation = Labels.Body().Saying(description).Wide(1200).With(label => label.Active = description.Length > 0);
+        var row = new Grid(Math.Clamp(items.Count, 1, 9), Space.Small) { CentersLastRow = true }.Holding([.. cells]).Named("row");
         tapObject = Buttons.Anywhere(Close).Holding(Labels.Heading("tap_to_continue").Anchored(Anchor.Bottom).Spaced(Space.Huge)).Hidden();
         Add(
         [
@@ -35,26 +38,30 @@ public sealed class RewardShowCase : Box
             {
                 ribbon,
                 explanation,
-                new Grid(Math.Clamp(items.Count, 1, 9), Space.Small) { CentersLastRow = true }.Holding([.. cells]).Anchored(Anchor.Center),
+                row.Anchored(Anchor.Center),
             }.Anchored(Anchor.Center),
             tapObject,
         ]);
-        this.Run(Arrive(cells, bonus, hasVIPBonus));
+        row.Position = new Vector2(0, RowRise);
+        this.Run(Arrive(row, cells, bonus, hasVIPBonus));
         if (explanation.Active)
             this.Run(Headline(ribbon, explanation));
     }
 
-    // A reveal that explains itself lifts its title first, and the words come in beneath it.
+    // A reveal that explains itself lifts its title first, and the words come in beneath it. The lift waits for the reveal
+    // to start fading in, or it would be over before anyone could see it.
     private static IEnumerator<Wait> Headline(Node title, Node explanation)
     {
         (title.Position, explanation.Opacity) = (new Vector2(0, TitleRise), 0);
-        yield return title.MoveTo(Vector2.Zero, TitleSeconds);
+        yield return Wait.Seconds(ArriveDelay);
+        yield return title.MoveTo(Vector2.Zero, ArriveSeconds);
         explanation.Opacity = 1;
     }
 
-    private IEnumerator<Wait> Arrive(List<RevealCell> cells, int bonus, bool hasVIPBonus)
+    private IEnumerator<Wait> Arrive(Node row, List<RevealCell> cells, int bonus, bool hasVIPBonus)
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(ArriveDelay);
+        row.MoveTo(Vector2.Zero, ArriveSeconds, Ease.InOutQuint);
         this.FadeTo(1, FadeSeconds);
         foreach (var (index, cell) in cells.Index())
             cell.Run(cell.Reveal(index * 0.05f, bonus, hasVIPBonus));

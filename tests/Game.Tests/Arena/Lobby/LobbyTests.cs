@@ -17,7 +17,7 @@ public class LobbyTests
         Assert.True(game.Shows("Online: 2") && game.Shows("<size=900>Bob"));
 
         bob.Publish("4 1520").Publish("4 much").Publish("4").Publish("5 9").Publish("2 {").Publish("2").Publish("");
-        Assert.Equal("1520", game.TextOf("online-bob/power"));
+        Assert.Equal("1,520", game.TextOf("online-bob/power"));
         Assert.Same(Icons.Ui("busy"), game.Find<Image>("online-bob/status").Picture);
         Assert.False(game.CanTap($"online-{game.Player.userID}"));
 

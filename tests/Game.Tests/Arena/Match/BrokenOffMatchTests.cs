@@ -15,6 +15,8 @@ public class BrokenOffMatchTests
     [InlineData(Moment.CardsShown)]
     [InlineData(Moment.Revealing)]
     [InlineData(Moment.PlayingBack)]
+    [InlineData(Moment.Picking)]
+    [InlineData(Moment.Choosing)]
     public void A_surrender_stops_the_match_and_counts_once_on_each_side(Moment moment)
     {
         using var pair = Reach(new TwoPlayers(), moment);
@@ -27,11 +29,20 @@ public class BrokenOffMatchTests
 
         Assert.Equal(((0, 1, 488), (1, 0, 337)), (Standing(pair.Ann), pair.Bob.Get(Standing)));
         Assert.True(ShowsOnlyTheResult(pair.Ann) && pair.Bob.Get(ShowsOnlyTheResult));
+
+        // Each window shows its own trainer in the first figure, on the side the result gives them.
+        Assert.Equal((Own, Other), (Figure(pair.Ann, "loser"), Figure(pair.Ann, "winner")));
+        Assert.Equal((Own, Other), pair.Bob.Get(game => (Figure(game, "winner"), Figure(game, "loser"))));
         pair.CloseResults();
 
         static bool ShowsOnlyTheResult(TestGame game) =>
             PopupManagerNol.Instance.Stack is [PVPResultPopup] && !game.IsVisible("turn") && Time.Scale == 1;
     }
+
+    private const string Own = "characters/trainer-a", Other = "characters/trainer-b";
+
+    private static string Figure(TestGame game, string side) =>
+        game.Find<Node>(side).Descendants().OfType<Hatchvale.Engine.Animation.Skeleton>().Single().Rig.Name;
 
     [Fact]
     public void Crossing_surrenders_are_one_loss_each()

@@ -95,5 +95,6 @@ public class TopUpEventTests
         using var sandbox = new Sandbox();
         sandbox.Clock.Now = new DateTime(2028, 2, 10);
         Assert.Equal("01/02/2028 ~ 29/02/2028", EventPeriod.ThisMonth.Dates);
+        Assert.Equal("Event period: 01/02/2028 ~ 29/02/2028", EventPeriod.ThisMonth.ToNotice().Descendants().OfType<Label>().Single().Text);
     }
 }

@@ -1,3 +1,4 @@
+using Hatchvale.Game.Arena.Season;
 using Hatchvale.Game.Economy.Vip;
 using Hatchvale.Game.Shell.Hud;
 
@@ -15,6 +16,20 @@ public class HomeTests
         Assert.Equal((isOpen, !isOpen), (game.CanTap("tower"), game.ShowsKey("require_lv_0", 4)));
         if (!isOpen)
             Assert.True(game.TapAt(game.Find<Node>("tower").ScreenBounds.Center).IsOpen<NotifyPopup>() && game.Shows(Localization.Get("require_lv_0", 4)));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_arena_shows_its_lock_below_its_level_and_its_season_once_it_opens(int level, bool isOpen)
+    {
+        using var game = TestGame.AtHome(player => player.AtLevel(level));
+
+        var plate = game.TextOf("arena");
+        var season = SeasonRankManager.Instance.GetCurrentSeasonDataConfig().name;
+        Assert.Equal(
+            (!isOpen, !isOpen, isOpen),
+            (game.IsVisible("arena/padlock"), plate.Contains(Localization.Get("require_lv_0", 10)), plate.Contains(season)));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Hatchvale.Game.Core.Saving;
+
 namespace Hatchvale.Game.Tests.Shell.Overlays;
 
 public class PowerToastTests
@@ -22,5 +24,24 @@ public class PowerToastTests
         Assert.False(game.Wait(1).IsVisible(nameof(PanelPowerup)));
 
         static string Power(PanelPowerup toast) => toast.Descendants().OfType<Label>().First().Text;
+    }
+
+    [Fact]
+    public void The_first_level_up_in_the_barn_shows_only_what_that_level_added()
+    {
+        using var game = TestGame.NewPlayer();
+        game.FollowTutorial(() => game.Player.OwnedMonsters.Any());
+        var counted = ProfileManager.Instance.CombatPower;
+        Assert.Equal(counted, ProfileManager.Instance.ReCalculateCP().newCP);
+
+        game.FollowTutorial(() => game.Pointed?.Name == "level_up").Wait(0.5f);
+        var partner = game.Player.OwnedMonsters.Single();
+        var before = GameData.GetMonsterStats(partner).GetCombatPower();
+
+        game.Tap("level_up").Wait(0.6f);
+
+        var gain = GameData.GetMonsterStats(partner).GetCombatPower() - before;
+        var toast = Stage.Layer(Layers.Toasts).Children.OfType<PanelPowerup>().Single();
+        Assert.Equal($"+{gain}", toast.Descendants().OfType<Label>().Single(label => label.Name == "gain").Text);
     }
 }

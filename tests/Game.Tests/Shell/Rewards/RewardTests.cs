@@ -4,6 +4,8 @@ namespace Hatchvale.Game.Tests.Shell.Rewards;
 
 public class RewardTests
 {
+    private const float TitleRise = 150;
+
     [Fact]
     public void A_reveal_merges_copies_counts_the_bonuses_and_calls_back_once()
     {
@@ -35,6 +37,23 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_row_slides_into_its_place_while_the_reveal_fades_in()
+    {
+        using var game = TestGame.AtHome();
+
+        UIManager.Instance.ShowReward([new(ITEM.GOLD, 1), new(ITEM.GEM, 1)]);
+        var reveal = Stage.Layer(Layers.Reveal).Children.OfType<RewardShowCase>().Single();
+        var row = reveal.Descendants().Single(node => node.Name == "row");
+        game.Wait(0.12f);
+        var start = row.Position.Y;
+        game.Wait(0.1f);
+        Assert.True(start > 0 && row.Position.Y > 0 && row.Position.Y < start && reveal.Opacity > 0);
+
+        game.Wait(0.15f);
+        Assert.Equal((Vector2.Zero, 1f), (row.Position, reveal.Opacity));
+    }
+
+    [Fact]
     public void A_reveal_takes_a_tap_only_once_its_items_are_in_and_calls_back_after_fading()
     {
         using var game = TestGame.AtHome();
@@ -56,10 +75,16 @@ public class RewardTests
         UIManager.Instance.ShowRewardCustom([new(ITEM.SEALING_CHARM, 100)], "A gift", "Charms to start with");
         float TitleTop() => game.All<Label>().Single(label => label.Text == "A gift").ScreenBounds.Corner.Y;
 
-        game.Wait(0.15f);
+        var reveal = Stage.Layer(Layers.Reveal).Children.OfType<RewardShowCase>().Single();
+        game.Step();
+        var start = TitleTop();
+        game.WaitUntil(() => reveal.Opacity >= 0.5f, "the reveal to be half in");
+
+        // The lift is there to be seen: most of it comes once the reveal is more than half in.
         var rising = TitleTop();
+        Assert.True(start - rising < TitleRise / 2, $"the title rose {start - rising} of {TitleRise} while the reveal was faint");
         Assert.False(game.Shows("Charms to start with"));
-        Assert.True(game.Wait(0.2f).Shows("Charms to start with"));
+        Assert.True(game.Wait(0.25f).Shows("Charms to start with"));
         Assert.True(TitleTop() < rising);
 
         game.Wait(1).Tap("continue").Wait(0.5f);
