@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Hatchvale.Protocol.Records;
 using Hatchvale.Server.Accounts;
 using Microsoft.AspNetCore.Mvc;
@@ -8,14 +9,18 @@ namespace Hatchvale.Server.Records;
 /// <summary>The record store over HTTP.</summary>
 internal static class RecordEndpoints
 {
+    /// <summary>Four of the largest profiles, or a great many ordinary saves, at once.</summary>
+    private const long WritesInFlight = 4L * RecordService.LargestProfile;
+
     public static void MapRecords(this IEndpointRouteBuilder app)
     {
         const string Node = Routes.Records + "/{**path}";
         var records = app.ServiceProvider.GetRequiredService<RecordService>();
+        var budget = new WriteBudget(WritesInFlight);
         app.MapGet(Routes.Boards + "/{**path}", Serve((caller, path, _) => records.ReadBoard(caller, path)));
         app.MapGet(Node, Serve((caller, path, _) => records.Read(caller, path)));
         app.MapDelete(Node, Serve((caller, path, _) => records.Write(caller, path, json: null)));
-        app.MapPut(Node, Serve((caller, path, request) => Put(records, caller, path, request)))
+        app.MapPut(Node, Serve((caller, path, request) => Put(records, budget, caller, path, request)))
             .WithMetadata(new RequestSizeLimitAttribute(RecordService.LargestProfile))
             .RequireAuthorization();
     }
@@ -37,19 +42,24 @@ internal static class RecordEndpoints
         }
     };
 
-    private static async Task<RecordAnswer> Put(RecordService records, Caller caller, string? path, HttpRequest request)
+    private static async Task<RecordAnswer> Put(RecordService records, WriteBudget budget, Caller caller, string? path, HttpRequest request)
     {
         string? tag = request.Headers.IfMatch;
         var expected = RecordVersion.Parse(tag);
         if (tag is not null && expected is null)
             return HttpStatusCode.BadRequest;
+
+        // A body of unknown length may be as long as the largest.
+        using var room = await budget.Take(request.ContentLength ?? RecordService.LargestProfile, request.HttpContext.RequestAborted);
         return await records.Write(caller, path, await ReadBody(request), expected);
     }
 
     private static async Task<string> ReadBody(HttpRequest request)
     {
-        using var reader = new StreamReader(request.Body);
-        return await reader.ReadToEndAsync();
+        using var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, RecordService.LargestProfile));
+        await request.Body.CopyToAsync(body);
+        var text = body.GetBuffer().AsSpan(0, (int)body.Length);
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
     }
 
     private static Task Send(HttpResponse response, RecordAnswer answer)
