@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Hatchvale.Protocol;
 using Hatchvale.Protocol.Chat;
 

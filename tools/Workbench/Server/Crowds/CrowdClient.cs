@@ -86,7 +86,8 @@ internal sealed class CrowdClient : IAsyncDisposable
         }
         catch (OperationCanceledException)
         {
-            return !IsEnded && socket.State == WebSocketState.Open;
+            // Cancelling a read aborts the socket, so what counts is whether the server had ended the line before.
+            return !IsEnded;
         }
         catch (WebSocketException)
         {
