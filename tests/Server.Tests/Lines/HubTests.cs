@@ -1,5 +1,5 @@
-using Hatchvale.Protocol.Chat;
 using System.Diagnostics;
+using Hatchvale.Protocol.Chat;
 using Hatchvale.Protocol.Rooms;
 using Hatchvale.Server.Chat;
 
