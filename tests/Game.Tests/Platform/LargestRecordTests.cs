@@ -22,7 +22,7 @@ public sealed class LargestRecordTests
                 record.AddBarnBox();
         }).WithCrowdedBarn(FullBarn)).SignIn();
         var path = RecordPaths.UserProfile + game.Player.userID;
-        var full = RecordJson.ToJson(game.Player);
+        var full = game.Player.ToJson();
         using var document = JsonDocument.Parse(full);
         Assert.InRange(Encoding.UTF8.GetByteCount(full), 0.95 * RecordService.LargestProfile, RecordService.LargestProfile);
         Assert.InRange(Values(document.RootElement), 0.5 * RecordService.MostValues, 0.8 * RecordService.MostValues);
