@@ -9,7 +9,7 @@ namespace Hatchvale.Server.Records;
 /// <summary>The record store over HTTP.</summary>
 internal static class RecordEndpoints
 {
-    /// <summary>Four of the largest profiles, or a great many ordinary saves, at once.</summary>
+    /// <summary>Checking and storing a record takes several times its length: four of the largest, or a great many ordinary saves, at once.</summary>
     private const long WritesInFlight = 4L * RecordService.LargestProfile;
 
     public static void MapRecords(this IEndpointRouteBuilder app)
@@ -49,18 +49,21 @@ internal static class RecordEndpoints
         if (tag is not null && expected is null)
             return HttpStatusCode.BadRequest;
 
-        // A body of unknown length may be as long as the largest.
-        using var room = await budget.Take(request.ContentLength ?? RecordService.LargestProfile, request.HttpContext.RequestAborted);
-        return await records.Write(caller, path, await ReadBody(request), expected);
+        // The room is taken once the body is in, so that a slow sender keeps nobody else waiting.
+        var body = await ReadBody(request);
+        using var room = await budget.Take(body.Count, request.HttpContext.RequestAborted);
+        return await records.Write(caller, path, Decode(body), expected);
     }
 
-    private static async Task<string> ReadBody(HttpRequest request)
+    private static async Task<ArraySegment<byte>> ReadBody(HttpRequest request)
     {
-        using var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, RecordService.LargestProfile));
+        var body = new MemoryStream((int)Math.Min(request.ContentLength ?? 0, RecordService.LargestProfile));
         await request.Body.CopyToAsync(body);
-        var text = body.GetBuffer().AsSpan(0, (int)body.Length);
-        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+        return new ArraySegment<byte>(body.GetBuffer(), 0, (int)body.Length);
     }
+
+    private static string Decode(ReadOnlySpan<byte> body) =>
+        Encoding.UTF8.GetString(body.StartsWith(Encoding.UTF8.Preamble) ? body[Encoding.UTF8.Preamble.Length..] : body);
 
     private static Task Send(HttpResponse response, RecordAnswer answer)
     {
