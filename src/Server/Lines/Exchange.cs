@@ -1,7 +1,7 @@
 namespace Hatchvale.Server.Lines;
 
 /// <summary>Passes messages between signed-in players, one at a time, so that everybody sees them in the same order.</summary>
-public abstract class Exchange<TRequest, TEvent>(int backlog)
+public abstract class Exchange<TRequest, TEvent>(Backlog<TEvent> backlog)
 {
     private readonly Lock turn = new();
 
@@ -20,12 +20,15 @@ public abstract class Exchange<TRequest, TEvent>(int backlog)
         }
     }
 
-    public void Handle(Member<TEvent> member, TRequest request)
+    /// <summary>Returns how long the sender must wait before it is heard again.</summary>
+    public TimeSpan Handle(Member<TEvent> member, TRequest request)
     {
         lock (turn)
         {
-            if (IsPresent(member))
-                OnRequest(member, request);
+            if (!IsPresent(member))
+                return TimeSpan.Zero;
+            OnRequest(member, request);
+            return PauseAfter(member, request);
         }
     }
 
@@ -48,6 +51,8 @@ public abstract class Exchange<TRequest, TEvent>(int backlog)
     protected virtual void OnLeave(Member<TEvent> member)
     {
     }
+
+    protected virtual TimeSpan PauseAfter(Member<TEvent> member, TRequest request) => TimeSpan.Zero;
 
     private bool IsPresent(Member<TEvent> member) => Members.GetValueOrDefault(member.Id) == member;
 }

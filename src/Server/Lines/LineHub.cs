@@ -19,15 +19,26 @@ internal abstract class LineHub<TRequest, TEvent>(Exchange<TRequest, TEvent> exc
             yield break;
 
         var member = exchange.Enter(userId);
+        var connection = Context;
+        using var cutOff = member.CutOff.Register(() =>
+        {
+            exchange.Leave(member);
+            connection.Abort();
+        });
+
+        // A player who stops reading while the socket still takes pings would otherwise hold its backlog for as long as it liked.
+        using var stalled = new Timer(_ => member.Cut());
         _ = Forward(requests, member, dropped);
         try
         {
-            while (await member.Events.WaitToReadAsync(dropped))
+            while (await member.WaitToTake(dropped))
             {
                 var batch = new List<TEvent>();
-                while (batch.Count < LargestBatch && member.Events.TryRead(out var message))
+                while (batch.Count < LargestBatch && member.TryTake(out var message))
                     batch.Add(message);
+                stalled.Change(Line.Timeout, Timeout.InfiniteTimeSpan);
                 yield return batch;
+                stalled.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
             }
         }
         finally
@@ -42,8 +53,9 @@ internal abstract class LineHub<TRequest, TEvent>(Exchange<TRequest, TEvent> exc
         {
             await foreach (var request in requests.ReadAllAsync(dropped))
             {
-                if (request is not null)
-                    exchange.Handle(member, request);
+                // Not reading on is what holds a sender back: its socket fills, and so it waits.
+                if (request is not null && exchange.Handle(member, request) is { Ticks: > 0 } pause)
+                    await Task.Delay(pause, dropped);
             }
         }
         catch (Exception exception) when (exception is OperationCanceledException or HubException)

@@ -22,17 +22,23 @@ public sealed partial class RecordService(IRecordStore store, ILogger<RecordServ
     /// </summary>
     public const int LongestText = 1024;
 
+    /// <summary>
+    /// Values of every kind, objects and lists included. The barn has no upper limit, so a game's largest record is a barn that
+    /// fills the size limit: some 11,500 monsters and 600,000 values. Text made of little but values could hold millions, and
+    /// would burden every reader of the record.
+    /// </summary>
+    public const int MostValues = 1_000_000;
+
     private const int LargestRecord = 32 * 1024;
     private const string StatusKey = "ast";
     private const string BanMark = "--";
 
     private readonly ILogger log = logger ?? NullLogger<RecordService>.Instance;
 
-    private static readonly string TooLongText = UntrustedJson.Write(new JsonObject
-    {
-        ["title"] = $"A text in the record is longer than {LongestText} characters.",
-        ["status"] = (int)HttpStatusCode.BadRequest,
-    });
+    private static readonly string TooLongText = Problem($"A text in the record is longer than {LongestText} characters.", HttpStatusCode.BadRequest);
+
+    private static readonly string TooManyValuesText =
+        Problem(FormattableString.Invariant($"The record holds more than {MostValues:N0} values."), HttpStatusCode.RequestEntityTooLarge);
 
     public async Task<RecordAnswer> Read(Caller caller, string? pathText)
     {
@@ -90,17 +96,33 @@ public sealed partial class RecordService(IRecordStore store, ILogger<RecordServ
             return HttpStatusCode.RequestEntityTooLarge;
         if (path.Root == RecordPaths.UserStatus && json.Length == 0)
             return await Done(store.Write(path, json, score: 0));
+        if (RecordCheck.Utf8(json) is not { } utf8)
+            return HttpStatusCode.BadRequest;
+        switch (RecordCheck.Check(utf8, LongestText, MostValues))
+        {
+            case RecordFault.Unreadable:
+                return HttpStatusCode.BadRequest;
+            case RecordFault.TooLongText:
+                return new RecordAnswer(HttpStatusCode.BadRequest, TooLongText);
+            case RecordFault.TooManyValues:
+                return new RecordAnswer(HttpStatusCode.RequestEntityTooLarge, TooManyValuesText);
+        }
+
+        // A whole profile is only stored, so it is never built as a tree: that would cost many times its size.
+        if (path.Root == RecordPaths.UserProfile)
+        {
+            if (!caller.IsModerator && RecordCheck.TopText(utf8, "userID") != caller.Id)
+                return HttpStatusCode.Forbidden;
+            return await store.Replace(path, json, expected) is { } version
+                ? new RecordAnswer(HttpStatusCode.NoContent, Version: version)
+                : HttpStatusCode.PreconditionFailed;
+        }
+
+        // Other records are small enough to look into.
         if (UntrustedJson.Parse(json) is not { } record)
             return HttpStatusCode.BadRequest;
-        if (record.HasTextLongerThan(LongestText))
-            return new RecordAnswer(HttpStatusCode.BadRequest, TooLongText);
-
         return path.Root switch
         {
-            RecordPaths.UserProfile when !caller.IsModerator && record.Text("userID") != caller.Id => HttpStatusCode.Forbidden,
-            RecordPaths.UserProfile => await store.Replace(path, json, expected) is { } version
-                ? new RecordAnswer(HttpStatusCode.NoContent, Version: version)
-                : HttpStatusCode.PreconditionFailed,
             RecordPaths.SessionState when !caller.IsModerator => await WriteOwnSession(path, record),
             RecordPaths.SessionState => await WriteStatus(caller, path, json, record),
             _ when access is { Write: Roles.Owner, OwnerId: { } owner } => await WriteRow(owner, path, record),
@@ -152,6 +174,9 @@ public sealed partial class RecordService(IRecordStore store, ILogger<RecordServ
             return HttpStatusCode.BadRequest;
         return await Done(store.Write(path, UntrustedJson.Write(row), score));
     }
+
+    private static string Problem(string title, HttpStatusCode status) =>
+        UntrustedJson.Write(new JsonObject { ["title"] = title, ["status"] = (int)status });
 
     [LoggerMessage(LogLevel.Information, "Moderator {Moderator} {Change} {Path}")]
     private partial void LogModeratorWrite(string? moderator, string change, RecordPath? path);

@@ -29,15 +29,6 @@ internal static class UntrustedJson
 
     public static string Write(JsonNode record) => record.ToJsonString(Compact);
 
-    /// <summary>Whether any key or text value anywhere in the record is longer than <paramref name="longest"/> characters.</summary>
-    public static bool HasTextLongerThan(this JsonNode? node, int longest) => node switch
-    {
-        JsonObject record => record.Any(field => field.Key.Length > longest || field.Value.HasTextLongerThan(longest)),
-        JsonArray list => list.Any(item => item.HasTextLongerThan(longest)),
-        JsonValue value => value.TryGetValue(out string? text) && text.Length > longest,
-        _ => false,
-    };
-
     public static string Text(this JsonNode? record, string key) =>
         record?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 

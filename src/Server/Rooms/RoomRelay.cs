@@ -8,9 +8,13 @@ namespace Hatchvale.Server.Rooms;
 /// Seats players in rooms of two and passes their messages on. A room takes one guest, ever: a leaver's seat stays empty.
 /// A duel room takes only the account that its master invited, since account ids are public on the boards.
 /// </summary>
-public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Backlog)
+public sealed class RoomRelay() : Exchange<RoomRequest, RoomEvent>(Behind)
 {
-    private const int Backlog = 1024;
+    /// <summary>
+    /// Many times what a whole match sends, yet little memory for a guest who stops reading: the largest call weighs a quarter
+    /// of a megabyte while it waits.
+    /// </summary>
+    public static readonly Backlog<RoomEvent> Behind = new(1024, 4 * 1024 * 1024, call => Backlog<RoomEvent>.Of(call.Player, call.Name, call.Value));
 
     private readonly Dictionary<string, Room> roomByPlayer = [];
 

@@ -9,11 +9,11 @@ internal sealed class DirectLine<TRequest, TEvent>(Exchange<TRequest, TEvent> ex
 {
     private readonly Member<TEvent> member = exchange.Enter(userId);
 
-    public bool IsEnded => member.Events.Completion.IsCompleted;
+    public bool IsEnded => member.Completion.IsCompleted;
 
     public void Send(TRequest request) => exchange.Handle(member, request);
 
-    public bool TryReceive([MaybeNullWhen(false)] out TEvent message) => member.Events.TryRead(out message);
+    public bool TryReceive([MaybeNullWhen(false)] out TEvent message) => member.TryTake(out message);
 
     public void Dispose() => exchange.Leave(member);
 }

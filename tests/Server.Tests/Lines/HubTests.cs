@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Hatchvale.Protocol.Chat;
 using Hatchvale.Protocol.Rooms;
+using Hatchvale.Server.Chat;
 
 namespace Hatchvale.Server.Tests.Lines;
 
@@ -76,6 +78,49 @@ public sealed class HubTests : ServerTest
 
         players[2].Send(new ChatRequest(new string('x', 20_000)));
         await players[2].ExpectEnd();
+    }
+
+    [Fact]
+    public async Task A_guest_who_stops_reading_is_cut_off_and_other_rooms_play_on()
+    {
+        var server = await Start();
+        var (ann, bob) = await Match(server);
+        var cat = await Connect<RoomEvent>(server, "cat", Routes.RoomHub);
+        var dan = await server.Register("dan@example.com");
+        cat.Send(new RoomRequest(RoomRequestKind.JoinOrCreate, cat.Id, dan.Id));
+        await cat.Expect(new RoomEvent(RoomEventKind.Created));
+        await using var hung = await StalledPeer.Open(dan, Routes.RoomHub);
+        await hung.Send(new RoomRequest(RoomRequestKind.JoinOrCreate, cat.Id));
+        await cat.Expect(new RoomEvent(RoomEventKind.PlayerEntered, dan.Id));
+
+        // Far more than the sockets between them can hold, and far less than a mailbox of calls would have taken.
+        var call = new RoomRequest(RoomRequestKind.Call, "RPC_ReceiveBattleScript", new string('x', 120_000));
+        for (var sent = 0; sent < 200; sent++)
+            cat.Send(call);
+        await cat.Expect(new RoomEvent(RoomEventKind.PlayerLeft, dan.Id));
+
+        ann.Send(new RoomRequest(RoomRequestKind.Call, "Move", "1"));
+        await bob.Expect(new RoomEvent(RoomEventKind.Call, ann.Id, "Move", "1"));
+    }
+
+    [Fact]
+    public async Task A_flooder_is_held_to_a_steady_pace_and_its_listeners_hear_the_next_text()
+    {
+        var server = await Start();
+        var (flooder, listener, speaker) = (await Connect<ChatEvent>(server, "flooder", Routes.ChatHub),
+            await Connect<ChatEvent>(server, "listener", Routes.ChatHub), await Connect<ChatEvent>(server, "speaker", Routes.ChatHub));
+        var flood = new ChatRequest(new string('x', 3_000));
+        var clock = Stopwatch.StartNew();
+        for (var sent = 0; sent < 2_000; sent++)
+            flooder.Send(flood);
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        speaker.Send(new ChatRequest("4 1520"));
+        var allowed = (Lobby.Burst + (Lobby.CharactersPerSecond * clock.Elapsed.TotalSeconds)) / flood.Text.Length;
+
+        var flooded = 0;
+        while (await listener.Next() is { Sender: var sender } && sender == flooder.Id)
+            flooded++;
+        Assert.InRange(flooded, 1, allowed + 1);
     }
 
     private static async Task<Peer<TEvent>> Connect<TEvent>(Client server, string name, string hub)

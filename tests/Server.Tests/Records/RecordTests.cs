@@ -50,7 +50,7 @@ public sealed class RecordTests : ServerTest
     }
 
     [SkippableTheory, OnEachEngine]
-    public async Task A_record_whose_texts_are_far_beyond_the_games_is_refused_clearly(Engine engine)
+    public async Task A_record_whose_texts_or_values_are_far_beyond_the_games_is_refused_clearly(Engine engine)
     {
         var ann = await (await Start(engine)).Register("ann@example.com");
         var path = $"/UserProfile/{ann.Id}";
@@ -70,6 +70,12 @@ public sealed class RecordTests : ServerTest
             Assert.Equal(HttpStatusCode.BadRequest, status);
             Assert.Contains($"longer than {RecordService.LongestText} characters", answer);
         }
+
+        // Shallow, short and within the size limit, but a tree of it would take hundreds of times its size.
+        var empties = Profile(new JsonArray([.. Enumerable.Range(0, 1_300_000).Select(_ => new JsonObject())]));
+        var (tooMany, why) = await ann.Send(HttpMethod.Put, Routes.Records + path, empties);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, tooMany);
+        Assert.Contains(FormattableString.Invariant($"more than {RecordService.MostValues:N0} values"), why);
 
         Assert.Equal(longest, (string?)(await ann.Read(path))?["trainerInfo"]?["name"]);
     }

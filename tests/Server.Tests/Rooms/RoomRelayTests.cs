@@ -81,15 +81,22 @@ public sealed class RoomRelayTests
         Expect(dan);
     }
 
-    [Fact]
-    public void A_player_who_never_reads_is_cut_off()
+    [Theory]
+    [InlineData(5000, 1)]
+    [InlineData(40, 120_000)]
+    public void A_player_who_falls_far_behind_in_calls_or_in_bytes_is_cut_off_alone(int calls, int length)
     {
         var (ann, bob) = Pair("ann", "bob");
-        for (var call = 0; call < 5000; call++)
-            Send(ann, Ask.Call);
+        var call = new RoomRequest(Ask.Call, "Move", new string('x', length));
+        for (var sent = 0; sent < calls; sent++)
+            relay.Handle(ann, call);
 
-        Assert.InRange(Take(bob).Count, 1, 4999);
-        Assert.True(bob.Events.Completion.IsCompleted);
+        Assert.True(bob.CutOff.IsCancellationRequested);
+        Assert.InRange(Take(bob).Count, 1, Math.Min(calls - 1, RoomRelay.Behind.Bytes / (2 * length)));
+        Assert.True(bob.Completion.IsCompleted);
+        relay.Leave(bob);
+        Assert.False(ann.CutOff.IsCancellationRequested);
+        Expect(ann, new RoomEvent(Told.PlayerLeft, "bob"));
     }
 
     private static void Expect(Member<RoomEvent> player, params RoomEvent[] events) => Assert.Equal(events, Take(player));
@@ -97,7 +104,7 @@ public sealed class RoomRelayTests
     private static List<RoomEvent> Take(Member<RoomEvent> player)
     {
         var events = new List<RoomEvent>();
-        while (player.Events.TryRead(out var message))
+        while (player.TryTake(out var message))
             events.Add(message);
         return events;
     }

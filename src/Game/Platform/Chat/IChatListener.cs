@@ -3,7 +3,7 @@ namespace Hatchvale.Game.Platform.Chat;
 /// <summary>Hears from a <see cref="ChatClient"/> on the main thread. Senders are account ids that the server vouches for.</summary>
 public interface IChatListener
 {
-    /// <summary>The connection is up and the lobby's channel subscribed. Comes before any message.</summary>
+    /// <summary>The connection is up and the lobby's channel subscribed. Comes before any message, and again once a lost line is replaced.</summary>
     void OnSubscribed();
 
     /// <summary>Follows a lost connection, one that never came up, and the player's own disconnect alike.</summary>

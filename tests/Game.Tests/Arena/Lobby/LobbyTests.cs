@@ -172,6 +172,20 @@ public class LobbyTests
         Assert.True(game.Shows("Online: 2"));
     }
 
+    [Fact]
+    public void A_line_that_the_server_ends_is_connected_again_and_the_lobby_fills_again()
+    {
+        using var game = InArena();
+        new ScriptedPeer(game, "bob").Appear();
+        game.Server.IsDown = true;
+        game.Wait(0.5f).Server.IsDown = false;
+
+        var eve = new ScriptedPeer(game, "eve");
+        game.WaitUntil(() => eve.Heard.Any(heard => heard is { Text: "1" } && heard.Sender == game.Player.userID), "a ping on entering again");
+        eve.Appear();
+        Assert.True(ChatManager.Instance.isConnect && game.Shows("Online: 2"));
+    }
+
     private static TestGame InArena() => TestGame.AtHome(player => player.Duellist("Ann", 5, 5, 5)).EnterArena();
 
     private static List<string> Whispers(TestGame game, ScriptedPeer to) =>
