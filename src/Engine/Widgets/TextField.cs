@@ -66,7 +66,7 @@ public sealed partial class TextField : Panel, ITypingTarget
     public void Type(string text)
     {
         var before = Text;
-        composing = "";
+        (composing, caretAtLineEnd) = ("", false);
         var typed = string.Concat(text.Where(letter => !char.IsControl(letter) || IsMultiline && letter == '\n'));
         content.Replace(KeepsOutEmoji ? Emoji.Remove(typed) : typed, MaxLength);
         TextChanged();
@@ -82,6 +82,7 @@ public sealed partial class TextField : Panel, ITypingTarget
 
     public void Press(Key key, bool shift)
     {
+        var atLineEnd = false;
         switch (key)
         {
             case Key.Backspace or Key.Delete:
@@ -111,11 +112,16 @@ public sealed partial class TextField : Panel, ITypingTarget
             case Key.SelectAll:
                 content.SelectAll();
                 break;
+            case Key.Home or Key.End when IsMultiline:
+                (var lineEdge, atLineEnd) = LineEdge(toEnd: key == Key.End);
+                content.MoveTo(lineEdge, shift);
+                break;
             default:
                 content.MoveTo(Destination(key), shift);
                 break;
         }
 
+        caretAtLineEnd = atLineEnd;
         CaretMoved();
     }
 
@@ -139,14 +145,15 @@ public sealed partial class TextField : Panel, ITypingTarget
     {
         Key.Left => content.Previous,
         Key.Right => content.Next,
-        Key.Home => 0,
-        Key.End => Text.Length,
+        Key.Home or Key.StartOfText => 0,
+        Key.End or Key.EndOfText => Text.Length,
         Key.Up or Key.Down => IndexAt(CaretBox.Center + new Vector2(0, key == Key.Up ? -LineHeight : LineHeight)),
         _ => content.Caret,
     };
 
     private void MoveCaretToPointer(bool select)
     {
+        caretAtLineEnd = false;
         content.MoveTo(IndexAt(FromScreen(Pointer.Position) - TextOrigin), select);
         CaretMoved();
     }
