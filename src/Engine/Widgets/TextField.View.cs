@@ -119,8 +119,14 @@ public sealed partial class TextField
         return Text[end - 1] == '\n' ? (end - 1, false) : (end, true);
     }
 
-    private int IndexAt(Vector2 point) =>
-        Text.Length == 0 ? 0 : Layout.Block.CodePointToCharacterIndex(Math.Max(0, Layout.Block.HitTest(point.X, point.Y).ClosestCodePointIndex));
+    /// <summary>The place nearest to a point of the text, and whether it is the end of a wrapped line rather than the start of the next.</summary>
+    private (int Index, bool AtLineEnd) PlaceAt(Vector2 point)
+    {
+        if (Text.Length == 0)
+            return (0, false);
+        var hit = Layout.Block.HitTest(point.X, point.Y);
+        return (Layout.Block.CodePointToCharacterIndex(Math.Max(0, hit.ClosestCodePointIndex)), hit.AltCaretPosition);
+    }
 
     private void Paint(SKCanvas canvas)
     {

@@ -94,6 +94,7 @@ public sealed partial class TextField : Panel, ITypingTarget
                 Stage.Device.Clipboard = content.Selection;
                 if (key == Key.Cut)
                     Type("");
+                atLineEnd = caretAtLineEnd;
                 break;
             case Key.Paste:
                 Type(Stage.Device.Clipboard);
@@ -115,6 +116,10 @@ public sealed partial class TextField : Panel, ITypingTarget
             case Key.Home or Key.End when IsMultiline:
                 (var lineEdge, atLineEnd) = LineEdge(toEnd: key == Key.End);
                 content.MoveTo(lineEdge, shift);
+                break;
+            case Key.Up or Key.Down:
+                (var onNextLine, atLineEnd) = PlaceAt(CaretBox.Center + new Vector2(0, key == Key.Up ? -LineHeight : LineHeight));
+                content.MoveTo(onNextLine, shift);
                 break;
             default:
                 content.MoveTo(Destination(key), shift);
@@ -147,14 +152,13 @@ public sealed partial class TextField : Panel, ITypingTarget
         Key.Right => content.Next,
         Key.Home or Key.StartOfText => 0,
         Key.End or Key.EndOfText => Text.Length,
-        Key.Up or Key.Down => IndexAt(CaretBox.Center + new Vector2(0, key == Key.Up ? -LineHeight : LineHeight)),
         _ => content.Caret,
     };
 
     private void MoveCaretToPointer(bool select)
     {
-        caretAtLineEnd = false;
-        content.MoveTo(IndexAt(FromScreen(Pointer.Position) - TextOrigin), select);
+        (var place, caretAtLineEnd) = PlaceAt(FromScreen(Pointer.Position) - TextOrigin);
+        content.MoveTo(place, select);
         CaretMoved();
     }
 

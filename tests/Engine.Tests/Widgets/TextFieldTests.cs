@@ -81,6 +81,24 @@ public class TextFieldTests : StageTest
         Assert.Matches("^\\^>first!\n\\[0.*\\].*9\\$$", field.Text);
     }
 
+    [Fact]
+    public void A_click_beside_the_end_of_a_wrapped_line_puts_the_caret_on_that_line()
+    {
+        var field = Show(new TextField(new Surface(Color.White, 0), new TextStyle(30, Color.Black)) { IsMultiline = true }.Sized(400, 300));
+        field.Text = new string('8', 60);
+        Click(Stage.Size / 2 + new Vector2(199, 15 - 150));
+
+        Keyboard.Press(Key.Home);
+        Keyboard.Type("[");
+        Keyboard.Press(Key.Down);
+        Keyboard.Press(Key.End);
+        Keyboard.Press(Key.Up);
+        Keyboard.Press(Key.Home);
+        Keyboard.Type("]");
+
+        Assert.StartsWith("][8", field.Text);
+    }
+
     private TextField Focus(bool masked)
     {
         var field = Show(new TextField(new Surface(Color.White, 0), new TextStyle(30, Color.Black)) { IsMasked = masked }.Sized(400, 60));
