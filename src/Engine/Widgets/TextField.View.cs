@@ -18,7 +18,7 @@ public sealed partial class TextField
     private Rect caretOnView;
     private double caretMovedAt;
 
-    // At a wrap, the end of one line and the start of the next are one index; End means the first.
+    // At a wrap, the end of one line and the start of the next are one index: whether the caret shows at the first.
     private bool caretAtLineEnd;
 
     /// <summary>The text as it reads on screen.</summary>
