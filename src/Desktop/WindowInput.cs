@@ -34,6 +34,8 @@ internal sealed unsafe class WindowInput(GameWindow window)
         SDLK_RIGHT => Key.Right,
         SDLK_UP => Key.Up,
         SDLK_DOWN => Key.Down,
+        SDLK_HOME when command => Key.StartOfText,
+        SDLK_END when command => Key.EndOfText,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_A when command => Key.SelectAll,

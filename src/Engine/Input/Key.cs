@@ -14,6 +14,8 @@ public enum Key
     Down,
     Home,
     End,
+    StartOfText,
+    EndOfText,
     SelectAll,
     Copy,
     Cut,

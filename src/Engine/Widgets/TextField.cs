@@ -66,7 +66,7 @@ public sealed partial class TextField : Panel, ITypingTarget
     public void Type(string text)
     {
         var before = Text;
-        composing = "";
+        (composing, caretAtLineEnd) = ("", false);
         var typed = string.Concat(text.Where(letter => !char.IsControl(letter) || IsMultiline && letter == '\n'));
         content.Replace(KeepsOutEmoji ? Emoji.Remove(typed) : typed, MaxLength);
         TextChanged();
@@ -82,6 +82,7 @@ public sealed partial class TextField : Panel, ITypingTarget
 
     public void Press(Key key, bool shift)
     {
+        var atLineEnd = false;
         switch (key)
         {
             case Key.Backspace or Key.Delete:
@@ -93,6 +94,7 @@ public sealed partial class TextField : Panel, ITypingTarget
                 Stage.Device.Clipboard = content.Selection;
                 if (key == Key.Cut)
                     Type("");
+                atLineEnd = caretAtLineEnd;
                 break;
             case Key.Paste:
                 Type(Stage.Device.Clipboard);
@@ -111,11 +113,20 @@ public sealed partial class TextField : Panel, ITypingTarget
             case Key.SelectAll:
                 content.SelectAll();
                 break;
+            case Key.Home or Key.End when IsMultiline:
+                (var lineEdge, atLineEnd) = LineEdge(toEnd: key == Key.End);
+                content.MoveTo(lineEdge, shift);
+                break;
+            case Key.Up or Key.Down:
+                (var onNextLine, atLineEnd) = PlaceAt(CaretBox.Center + new Vector2(0, key == Key.Up ? -LineHeight : LineHeight));
+                content.MoveTo(onNextLine, shift);
+                break;
             default:
                 content.MoveTo(Destination(key), shift);
                 break;
         }
 
+        caretAtLineEnd = atLineEnd;
         CaretMoved();
     }
 
@@ -139,15 +150,15 @@ public sealed partial class TextField : Panel, ITypingTarget
     {
         Key.Left => content.Previous,
         Key.Right => content.Next,
-        Key.Home => 0,
-        Key.End => Text.Length,
-        Key.Up or Key.Down => IndexAt(CaretBox.Center + new Vector2(0, key == Key.Up ? -LineHeight : LineHeight)),
+        Key.Home or Key.StartOfText => 0,
+        Key.End or Key.EndOfText => Text.Length,
         _ => content.Caret,
     };
 
     private void MoveCaretToPointer(bool select)
     {
-        content.MoveTo(IndexAt(FromScreen(Pointer.Position) - TextOrigin), select);
+        (var place, caretAtLineEnd) = PlaceAt(FromScreen(Pointer.Position) - TextOrigin);
+        content.MoveTo(place, select);
         CaretMoved();
     }
 

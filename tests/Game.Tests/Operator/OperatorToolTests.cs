@@ -175,6 +175,29 @@ public class OperatorToolTests
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 30);
     }
 
+    [Fact]
+    public void Home_and_End_in_the_record_keep_the_typing_on_the_line_that_was_clicked()
+    {
+        var server = new MemoryServer();
+        using var game = new TestGame(server: server).OpenTool("players").Operate("Sign in");
+        server.Write("/SessionState/ann", new SessionState());
+        server.Write("/UserProfile/ann", new PlayerData { userID = "ann" });
+        game.Type("user-id", "ann").Operate("Look up");
+        var stored = game.Find<TextField>("json").Text;
+
+        game.Tap("json").Press(Key.Home);
+        Keyboard.Type("«");
+        game.Press(Key.End);
+        Keyboard.Type("»");
+        game.Step();
+
+        var typed = game.Find<TextField>("json").Text;
+        var (start, end) = (typed.IndexOf('«'), typed.IndexOf('»'));
+        Assert.InRange(start, 1, stored.Length / 2);
+        Assert.InRange(end - start, 2, 100);
+        Assert.Equal(stored, typed.Remove(end, 1).Remove(start, 1));
+    }
+
     [Theory]
     [InlineData("innocent", "cheat")]
     [InlineData("elsewhere", "elsewhere")]
