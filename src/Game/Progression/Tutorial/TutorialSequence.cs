@@ -123,9 +123,11 @@ public sealed class TutorialSequence : Node
         var bubble = Bubble(step).AddTo(this);
         Stage.LayOut();
         bubble.Position = BubblePlace.Choose(Size, bubble.Size, control?.ScreenBounds, WordsOnScreen());
+        Stage.LayOut();
+        var words = bubble.ScreenBounds;
         bubble.Punch(0.05f).Unscaled();
         if (control is not null)
-            Add(pointer = new TutorialController(control));
+            Add(pointer = new TutorialController(control, words));
         if (step.Presses && control is Button button)
         {
             // Owned by the step's pointer, so that a press after the step has ended moves nothing on.
