@@ -25,6 +25,23 @@ public class CoachPlacementTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
+    [Fact]
+    public void The_lessons_skip_button_lies_on_none_of_the_screens_controls_such_as_the_evolve_button_it_is_about()
+    {
+        using var game = TestGame.AtHome(player => player.Change(record => record.evolveTut = false)
+            .WithMonster(0, level: 14).With(ITEM.GOLD, 1_000_000).With(ITEM.CELL, 1_000_000));
+        game.Tap("barn").WaitForScene(Const.SCENE_MONSTER).Tap("slot-0").Tap("tab_level_up").Tap("level_up").Wait(1.5f);
+
+        var skip = game.Find<Node>("DialogManager/skip").ScreenBounds;
+        var covered = SceneManager.Current.Descendants().OfType<Button>().Where(button => button.IsActiveInTree && Covers(skip, button.ScreenBounds));
+        Assert.Empty(covered.Select(button => button.Name));
+        Assert.True(game.IsVisible("evolve"));
+
+        game.Tap("DialogManager/skip").Wait(1);
+        Assert.False(game.IsVisible("DialogManager"));
+        Assert.True(game.CanTap("evolve"));
+    }
+
     private static TutorialController? Pointer(TestGame game) =>
         Stage.Layer(Layers.Tutorial).Descendants().OfType<TutorialController>().LastOrDefault(pointer => pointer is { IsDestroyed: false, IsPointing: true });
 
