@@ -15,7 +15,7 @@ internal static class HandPlace
     ];
 
     /// <summary>In a crowded spot a smaller hand fits where a full one would hide something.</summary>
-    private static readonly float[] Sizes = [1, 0.75f, 0.5f];
+    private static readonly float[] Sizes = [1, 0.75f, 0.5f, 0.4f];
 
     /// <summary>The way in, and the share of its full size that the hand is drawn at.</summary>
     public static (Side Side, float Size) Choose(Rect focus, Vector2 hand, Vector2 screen, IReadOnlyList<Rect> figures, Rect? words)

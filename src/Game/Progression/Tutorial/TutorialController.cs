@@ -10,7 +10,9 @@ public sealed class TutorialController : Node
     /// <summary>How far the control may move before the hand looks again for the side to come from.</summary>
     private const float Settled = 4;
 
-    /// <summary>Pictures larger than this are scenery, which the hand may cover.</summary>
+    private const float LookAgainSeconds = 0.25f;
+
+    /// <summary>Pictures and buttons larger than this are scenery and panels, which the hand may cover.</summary>
     private const float LargestFigure = 2 * HandSize;
 
     private readonly Node target;
@@ -18,6 +20,7 @@ public sealed class TutorialController : Node
     private Rect placedFor;
     private HandPlace.Side side;
     private float size = 1;
+    private double lookAgainAt;
     private readonly Panel ring = new Panel(Surfaces.Ring).At(0, 0);
     private readonly Node wrist = new Node().Sized(0).At(0, 0);
 
@@ -58,18 +61,31 @@ public sealed class TutorialController : Node
         ring.Active = wrist.Active = IsPointing;
         var focus = Focus;
         (ring.Width, ring.Height, ring.Position) = (MathF.Round(focus.Size.X), MathF.Round(focus.Size.Y), focus.Center);
-        if (IsPointing && (Vector2.Distance(focus.Center, placedFor.Center) > Settled || Vector2.Distance(focus.Size, placedFor.Size) > Settled))
+        var hasMoved = Vector2.Distance(focus.Center, placedFor.Center) > Settled || Vector2.Distance(focus.Size, placedFor.Size) > Settled;
+
+        // What lies around may still be settling, as a list that snaps into place does: a hand that has come to hide some of it looks again.
+        var isDue = Time.RealElapsed >= lookAgainAt;
+        if (IsPointing && (hasMoved || (isDue && Hides(focus))))
         {
             placedFor = focus;
             (side, size) = HandPlace.Choose(focus, Reach, Stage.Size, FiguresAround(), words);
         }
 
+        if (isDue)
+            lookAgainAt = Time.RealElapsed + LookAgainSeconds;
+
         (wrist.Rotation, wrist.Position, wrist.Scale) = (side.Turn, side.Wrist(focus, Reach * size), new Vector2(size));
     }
 
-    /// <summary>The words, numbers and badges on the screen outside the control and the coach's own.</summary>
+    private bool Hides(Rect focus)
+    {
+        var area = side.Area(focus, Reach * size);
+        return FiguresAround().Exists(figure => area.Intersect(figure).Size is { X: > 0, Y: > 0 });
+    }
+
+    /// <summary>The words, numbers, badges and other buttons on the screen, outside the control and the coach's own.</summary>
     private List<Rect> FiguresAround() => [.. Stage.Root.Descendants()
-        .Where(node => node is Label { Text.Length: > 0 } or Image { Size: { X: <= LargestFigure, Y: <= LargestFigure } })
-        .Where(node => node.IsActiveInTree && !node.IsWithin(target) && !node.IsWithin(Stage.Layer(Layers.Tutorial)))
+        .Where(node => node is Label { Text.Length: > 0 } || (node is Image or Button && node.Size is { X: <= LargestFigure, Y: <= LargestFigure }))
+        .Where(node => node.IsActiveInTree && !node.IsWithin(target) && !target.IsWithin(node) && !node.IsWithin(Stage.Layer(Layers.Tutorial)))
         .Select(node => node.ScreenBounds)];
 }

@@ -53,8 +53,9 @@ public class CoachPlacementTests
             : null;
         var near = Rect.Around(control.Center, control.Size + new Vector2(2 * Around));
         var figures = Stage.Root.Descendants()
-            .Where(node => node is Label { Text.Length: > 0 } && node.IsActiveInTree && !node.IsWithin(pointer.Target) && !node.IsWithin(Stage.Layer(Layers.Tutorial)))
-            .Where(label => Covers(near, label.ScreenBounds))
+            .Where(node => node is Label { Text.Length: > 0 } or Button { Size: { X: < 300, Y: < 300 } })
+            .Where(node => node.IsActiveInTree && !node.IsWithin(pointer.Target) && !pointer.Target.IsWithin(node) && !node.IsWithin(Stage.Layer(Layers.Tutorial)))
+            .Where(figure => Covers(near, figure.ScreenBounds))
             .ToList();
 
         // The hand as the player sees it, over a whole sway.
@@ -67,7 +68,7 @@ public class CoachPlacementTests
             if (bubble is { } words && Covers(hand, words))
                 yield return $"{step}: the hand covers the words";
             foreach (var figure in figures.Where(figure => Covers(hand, figure.ScreenBounds)))
-                yield return $"{step}: the hand covers \"{((Label)figure).Text}\"";
+                yield return $"{step}: the hand covers {Describe(figure)}";
         }
 
         if (bubble is { } shown)
@@ -75,9 +76,11 @@ public class CoachPlacementTests
             if (Covers(shown, control))
                 yield return $"{step}: the words cover the control";
             foreach (var figure in figures.Where(figure => Covers(shown, figure.ScreenBounds)))
-                yield return $"{step}: the words cover \"{((Label)figure).Text}\"";
+                yield return $"{step}: the words cover {Describe(figure)}";
         }
     }
+
+    private static string Describe(Node figure) => figure is Label label ? $"\"{label.Text}\"" : $"the button {figure.Name}";
 
     private static bool Covers(Rect a, Rect b) => a.Intersect(b).Size is { X: > 1, Y: > 1 };
 }
