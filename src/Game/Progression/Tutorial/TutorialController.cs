@@ -63,9 +63,10 @@ public sealed class TutorialController : Node
         (ring.Width, ring.Height, ring.Position) = (MathF.Round(focus.Size.X), MathF.Round(focus.Size.Y), focus.Center);
         var hasMoved = Vector2.Distance(focus.Center, placedFor.Center) > Settled || Vector2.Distance(focus.Size, placedFor.Size) > Settled;
 
-        // What lies around may still be settling, as a list that snaps into place does: a hand that has come to hide some of it looks again.
+        // What lies around may still be settling, as a list that snaps into place does: a hand that has come to hide some of it, or
+        // that was made smaller to fit, looks again.
         var isDue = Time.RealElapsed >= lookAgainAt;
-        if (IsPointing && (hasMoved || (isDue && Hides(focus))))
+        if (IsPointing && (hasMoved || (isDue && (size < 1 || Hides(focus)))))
         {
             placedFor = focus;
             (side, size) = HandPlace.Choose(focus, Reach, Stage.Size, FiguresAround(), words);
