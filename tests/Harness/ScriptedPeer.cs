@@ -13,6 +13,7 @@ public sealed class ScriptedPeer(TestGame game, string id)
     private readonly List<ChatEvent> chatEvents = [];
     private readonly List<RoomEvent> roomEvents = [];
     private ILine<RoomRequest, RoomEvent> room = game.Server.OpenRoomsAs(id);
+    private int pingsAnswered;
 
     /// <summary>Everything that the lobby has delivered.</summary>
     public IReadOnlyList<ChatEvent> Heard => Drain(chat, chatEvents);
@@ -32,6 +33,15 @@ public sealed class ScriptedPeer(TestGame game, string id)
     {
         Publish("2 " + RecordJson.ToJson(presence ?? new ChatUserInfo { name = id, lv = 20, st = ONLINE_STATE.ONLINE }));
         game.WaitUntil(() => ChatManager.Instance.onlineUser.ContainsKey(id), $"{id} to appear").Wait(0.6f);
+        return this;
+    }
+
+    /// <summary>Answers, at once, every ping heard since the last call, as a player in the lobby does.</summary>
+    public ScriptedPeer AnswerPings()
+    {
+        var pings = Heard.Count(heard => heard.Kind == ChatEventKind.Public && heard.Text == "1");
+        for (; pingsAnswered < pings; pingsAnswered++)
+            chat.Send(new ChatRequest("2 " + RecordJson.ToJson(new ChatUserInfo { name = id, lv = 20, st = ONLINE_STATE.ONLINE })));
         return this;
     }
 

@@ -21,6 +21,9 @@ public static class Pointer
     /// <summary>The node that a tap would go to now.</summary>
     public static Node? Hovered { get; private set; }
 
+    /// <summary>True while a press or a tap is being handed to the node it landed on, so that what opens now answers the player.</summary>
+    public static bool IsAnswering { get; private set; }
+
     /// <summary>The node that is being held, until the press ends or turns into a drag.</summary>
     public static Node? Pressed { get; private set; }
 
@@ -66,7 +69,7 @@ public static class Pointer
         if (Keyboard.Focus != Pressed)
             Keyboard.Focus = null;
         if (Pressed is not null)
-            Log.Guard(Pressed.OnPress);
+            Answer(Pressed.OnPress);
     }
 
     /// <summary>
@@ -103,7 +106,20 @@ public static class Pointer
         if (wasDragged is { IsDestroyed: false })
             Log.Guard(wasDragged.OnDragEnd);
         else if (wasPressed is not null && wasPressed == TargetAt(Position))
-            Log.Guard(wasPressed.OnTap);
+            Answer(wasPressed.OnTap);
+    }
+
+    private static void Answer(Action handle)
+    {
+        IsAnswering = true;
+        try
+        {
+            Log.Guard(handle);
+        }
+        finally
+        {
+            IsAnswering = false;
+        }
     }
 
     public static void Scroll(float notches) => Log.Guard(() => Rise(HitAt(Position), node => node.OnWheel(notches)));
@@ -112,7 +128,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        IsDown = WentDown = releaseHeld = echoed = false;
+        IsDown = WentDown = releaseHeld = echoed = IsAnswering = false;
         Hovered = Pressed = dragged = touched = null;
     }
 

@@ -23,10 +23,14 @@ public static class TutorialSteps
         public Node? Pointed => Stage.Layer(Layers.Tutorial).Descendants().OfType<TutorialController>()
             .LastOrDefault(pointer => pointer is { IsDestroyed: false, IsPointing: true })?.Target;
 
-        public TestGame FollowTutorial(Func<bool> until, int starter = 0)
+        public TestGame FollowTutorial(Func<bool> until, int starter = 0) => game.FollowTutorialWatching(until, () => { }, starter);
+
+        /// <summary>Follows the tutorial, and lets a test look at the screen before each action.</summary>
+        public TestGame FollowTutorialWatching(Func<bool> until, Action look, int starter = 0)
         {
             for (var actions = 0; !until(); actions++)
             {
+                look();
                 if (actions == MostActions)
                     throw new GameFaultException($"The tutorial is stuck in phase {game.Player.tutPhase}. On screen: {string.Join(" | ", game.Texts)}");
                 game.DoWhatIsAsked(starter).Wait(0.2f);

@@ -13,4 +13,7 @@ public enum DUEL_STATE
 
     /// <summary>The invited player has accepted and is entering the room.</summary>
     JOINING,
+
+    /// <summary>The other player has left the lobby while the invitation stood.</summary>
+    LEFT,
 }

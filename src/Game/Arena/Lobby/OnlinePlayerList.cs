@@ -6,7 +6,7 @@ public sealed class OnlinePlayerList : Column
     private const float RowHeight = 120;
 
     /// <summary>The answers to a ping come in a burst, which should end in one rebuild.</summary>
-    private const float RebuildDelay = 0.5f;
+    public const float RebuildDelay = 0.5f;
 
     private readonly Label onlineNum = Labels.Heading("pvp_online_0", "…").Left();
     private readonly Label hint = Labels.Note();

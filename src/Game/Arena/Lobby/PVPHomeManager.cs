@@ -152,7 +152,7 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
         if (!matching.Active)
             return;
         CancelFindMatch();
-        PvPManager.TellConnectionLost();
+        NotifyPopup.Tell("pvp_search_lost", "noti_pvp_match_cancel");
     }
 
     private void HandlePopupClose(BasePopup popup)
@@ -165,7 +165,8 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
         profile.Show(Lobby.userInfo);
     }
 
-    private void ResetTimeout()
+    /// <summary>Starts the sixty seconds of idleness again.</summary>
+    public void ResetTimeout()
     {
         this.Cancel(nameof(LeaveForIdling));
         this.After(IdleSeconds, LeaveForIdling, nameof(LeaveForIdling));
@@ -185,6 +186,14 @@ public sealed partial class PVPHomeManager : SingletonComponent<PVPHomeManager>
     {
         if (Match.IsUnderWay)
             return;
+
+        // A player waiting for an answer to an invitation is not away.
+        if (PopupPVPUserInfo.IsAwaitingAnswer)
+        {
+            ResetTimeout();
+            return;
+        }
+
         PopupManagerNol.Instance.CloseAllPopup();
         NotifyPopup.Tell("afk_timeout");
         Back();

@@ -5,6 +5,9 @@ namespace Hatchvale.Game.Arena.Lobby;
 /// <summary>Shows another player, and carries a duel invitation on both sides. Closing it withdraws or refuses whatever is pending.</summary>
 public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
 {
+    /// <summary>Long enough to read that the other player has gone.</summary>
+    private const float LeftSeconds = 3;
+
     private readonly PresenceCard card = new(IconSize.Huge);
     private readonly Label message = Labels.Body();
     private readonly Row buttons = new(Space.Large) { Justify = 0.5f };
@@ -16,6 +19,9 @@ public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
     private static PvPManager Match => PvPManager.Instance;
 
     private static PVPHomeManager Home => PVPHomeManager.Instance;
+
+    /// <summary>Whether the player is waiting on an invitation that stands, which is no idleness.</summary>
+    public static bool IsAwaitingAnswer => Current is { } panel && IsAwaiting(panel.state);
 
     public void Init(ChatUserInfo other, DUEL_STATE first)
     {
@@ -50,10 +56,17 @@ public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
         Match.SearchFailed.Subscribe(this, () => Enter(DUEL_STATE.FAIL));
         Lobby.FailToDuel.Subscribe(this, HandleFailToDuel);
         Lobby.DuelCancel.Subscribe(this, HandleDuelCancel);
+        Lobby.UserLogout.Subscribe(this, HandleUserLogout);
+        Lobby.UpdateOnlineList.Subscribe(this, LookAgainForOther);
     }
+
+    private static bool IsAwaiting(DUEL_STATE shown) => shown is DUEL_STATE.OPENING or DUEL_STATE.WAITING or DUEL_STATE.JOINING;
 
     private void Enter(DUEL_STATE next)
     {
+        // The sixty seconds of idleness start when the wait ends, not when it began.
+        if (IsAwaiting(state) && !IsAwaiting(next))
+            Home.ResetTimeout();
         var (key, choices) = ViewOf(state = next);
         message.Localize(key).Punch(0.08f);
         buttons.Refill(choices);
@@ -64,6 +77,7 @@ public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
         DUEL_STATE.INFO => ("pvp_duel_des", [Buttons.Main("pvp_duel", Duel, Icons.Ui("swords"))]),
         DUEL_STATE.RECEIVE => ("pvp_duel_received", [Buttons.Danger("pvp_refuse", Hide), Buttons.Main("pvp_accept", AcceptDuel)]),
         DUEL_STATE.FAIL => ("pvp_duel_failed", [Buttons.Neutral("ok", Hide)]),
+        DUEL_STATE.LEFT => ("pvp_duel_left", [Buttons.Neutral("ok", Hide)]),
         _ => (shown == DUEL_STATE.WAITING ? "pvp_duel_waiting" : "pvp_duel_opening", [Buttons.Danger("cancel", Hide)]),
     };
 
@@ -115,6 +129,34 @@ public sealed class PopupPVPUserInfo : SingletonPopup<PopupPVPUserInfo>
         Fail();
         if (!hadAccepted)
             Hide();
+    }
+
+    private void HandleUserLogout(string uid)
+    {
+        if (IsOtherParty(uid))
+            HandleOtherLeft();
+    }
+
+    private void LookAgainForOther()
+    {
+        this.Cancel(nameof(CheckOtherStillThere));
+        this.After(OnlinePlayerList.RebuildDelay, CheckOtherStillThere, nameof(CheckOtherStillThere));
+    }
+
+    // A player who closed the game says nothing: the lobby drops them when they miss a ping, as the list shows, after its own pause.
+    private void CheckOtherStillThere()
+    {
+        if (IsShowed && !Lobby.onlineUser.ContainsKey(info.uid))
+            HandleOtherLeft();
+    }
+
+    private void HandleOtherLeft()
+    {
+        if (state is not (DUEL_STATE.OPENING or DUEL_STATE.WAITING or DUEL_STATE.RECEIVE))
+            return;
+        Match.CancelPrivateRoom();
+        Enter(DUEL_STATE.LEFT);
+        this.After(LeftSeconds, Hide);
     }
 
     // A closing panel has nothing pending, and one that closes for the match must not disturb it.

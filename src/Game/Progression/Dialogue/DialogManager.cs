@@ -8,6 +8,9 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
     private const float CloseSeconds = 0.5f;
     private const float BoxHeight = 264;
 
+    /// <summary>The width that the lines leave free for the skip button in the box's corner.</summary>
+    private const float SkipRoom = 180;
+
     private readonly Skeleton character = new() { Zoom = 1.45f, Anchor = Anchor.BottomLeft, Position = new Vector2(Space.Huge, 200) };
     private readonly Label charName = Labels.Heading();
     private readonly Typewriter dialog = new Typewriter(TextStyles.OnPaper with { Size = 36 }).Left().Named("line");
@@ -22,17 +25,15 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
         (Name, Active) = (nameof(DialogManager), false);
         var box = new Node
         {
-            Panels.Paper().Padded(Space.Huge, Space.Large).Holding(dialog),
+            Panels.Paper().Padded(new Insets(Space.Huge, Space.Large, Space.Huge + SkipRoom, Space.Large)).Holding(dialog),
             Panels.Chip(Palette.Royal, charName.Padded(Space.Small, Space.Tiny / 2)).Anchored(Anchor.TopLeft).Nudged(Space.Huge, -Space.Large),
             Icons.Ui("next").ToImage().With(Beckon).Anchored(Anchor.BottomRight).Spaced(Space.Medium),
+
+            // Inside the box, which the lines make room for: anywhere above it would lie on the screen's own controls, such as the
+            // button that a lesson is about or the battle's panels.
+            Buttons.Neutral("skip", Close).Small().Anchored(Anchor.TopRight).Spaced(Space.Medium),
         }.Tall(BoxHeight).Anchored(Anchor.BottomEdge).Spaced(new Insets(Left: 520, Right: 2 * Space.Huge, Bottom: Space.Huge));
-        Add(
-        [
-            Buttons.Anywhere(Advance).Holding(new Box(Palette.Well.WithAlpha(0.35f)), character, box),
-            // Above the box's corner rather than the screen's, where the battle keeps the opponent's panel.
-            Buttons.Neutral("skip", Close).Small().Anchored(Anchor.BottomRight)
-                .Spaced(new Insets(Right: 2 * Space.Huge, Bottom: Space.Huge + BoxHeight + Space.Large)),
-        ]);
+        Add(Buttons.Anywhere(Advance).Holding(new Box(Palette.Well.WithAlpha(0.35f)), character, box));
     }
 
     /// <summary>Starts a conversation. Arguments, by line, fill that line's {0}, {1} and so on.</summary>

@@ -12,6 +12,9 @@ public sealed class TutorialSequence : Node
 
     private const float LookAgainSeconds = 0.25f;
 
+    /// <summary>Buttons up to this size are the screen's controls, which the bubble had better not hide; larger ones are panels.</summary>
+    private const float SmallButton = 300;
+
     private static readonly Color Dim = Palette.Well.WithAlpha(0.6f);
 
     private readonly Queue<TutorialStep> steps;
@@ -77,11 +80,11 @@ public sealed class TutorialSequence : Node
         }.Grow(),
     }).Anchored(Anchor.Center);
 
-    /// <summary>The screen's words that the bubble might hide: every text showing, but the sequence's own.</summary>
+    /// <summary>What the bubble might hide: every text and small button showing, but the sequence's own.</summary>
     private List<Rect> WordsOnScreen() => [.. Stage.Root.Descendants()
-        .OfType<Label>()
-        .Where(label => label is { IsActiveInTree: true, Text.Length: > 0 } && !label.IsWithin(this))
-        .Select(label => label.ScreenBounds)];
+        .Where(node => node is Label { Text.Length: > 0 } or Button { Size: { X: <= SmallButton, Y: <= SmallButton } })
+        .Where(node => node.IsActiveInTree && !node.IsWithin(this))
+        .Select(node => node.ScreenBounds)];
 
     private void NextStep()
     {
@@ -123,9 +126,11 @@ public sealed class TutorialSequence : Node
         var bubble = Bubble(step).AddTo(this);
         Stage.LayOut();
         bubble.Position = BubblePlace.Choose(Size, bubble.Size, control?.ScreenBounds, WordsOnScreen());
+        Stage.LayOut();
+        var words = bubble.ScreenBounds;
         bubble.Punch(0.05f).Unscaled();
         if (control is not null)
-            Add(pointer = new TutorialController(control));
+            Add(pointer = new TutorialController(control, words));
         if (step.Presses && control is Button button)
         {
             // Owned by the step's pointer, so that a press after the step has ended moves nothing on.

@@ -1,8 +1,11 @@
+using Hatchvale.Engine.Input;
+
 namespace Hatchvale.Game.Shell.Popups;
 
 /// <summary>
 /// A modal window on the shared stack. It is built when it is made, takes no input once it has begun to close,
-/// and is destroyed when it has closed. It animates in real time.
+/// and is destroyed when it has closed. It animates in real time. One that opens by itself takes no press until it has sprung
+/// open, since a press that soon was meant for what lay there before.
 /// </summary>
 public abstract class BasePopup : Node
 {
@@ -75,17 +78,24 @@ public abstract class BasePopup : Node
             isWanted = true;
             Manager.FinishHiding(GetType());
             (IsShowed, Active, showCompletedCallback, hideCompletedCallback) = (true, true, showCompleted, hideCompleted);
+            Interactable = Pointer.IsAnswering;
         }
 
         Manager.MoveToTop(this);
         (Opacity, Scale) = (0, new Vector2(Springs ? SmallScale : 1));
         this.FadeTo(1, ShowSeconds / 2).Unscaled();
-        this.ScaleTo(1, ShowSeconds, Ease.OutBack).Unscaled().Then(() => showCompletedCallback?.Invoke());
+        this.ScaleTo(1, ShowSeconds, Ease.OutBack).Unscaled().Then(OnShowFinish);
         if (isFirstShow)
             Manager.EvtPopupOpen.Raise(this);
     }
 
     protected override void OnCreate() => Add(Build());
+
+    private void OnShowFinish()
+    {
+        Interactable = !IsHiding;
+        showCompletedCallback?.Invoke();
+    }
 
     private void Close()
     {

@@ -112,7 +112,10 @@ public class LobbyTests
         game.TapsAtOnce = tapsAtOnce;
         var bob = new ScriptedPeer(game, "bob").Appear();
         if (isDuel)
-            game.Tap("online-bob").Tap("pvp_duel");
+        {
+            game.Tap("online-bob").Tap("pvp_duel").Wait(0.5f);
+            bob.Whisper("8 1");
+        }
         else
             game.FindMatch().Wait(PVPHomeManager.IdleSeconds + 1).TapAt(Vector2.One);
 
@@ -121,8 +124,44 @@ public class LobbyTests
 
         bob.Ask(RoomRequestKind.JoinRandom).Ask(RoomRequestKind.JoinOrCreate, game.Player.userID);
         Assert.DoesNotContain(bob.Seen, seen => seen.Kind == RoomEventKind.Joined);
-        Assert.Equal(isDuel ? ["6 1", "7 1"] : [], Whispers(game, bob));
+        Assert.Equal(isDuel ? ["6 1"] : [], Whispers(game, bob));
         Assert.Equal("3 1", bob.Heard[^1].Text);
+    }
+
+    // One who closes the game says nothing, and is dropped when it misses the next ping; one who walks out says so.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_invited_player_who_leaves_ends_the_wait_which_was_no_idleness(bool saysGoodbye)
+    {
+        using var game = InArena();
+        var (bob, eve) = (new ScriptedPeer(game, "bob").Appear(), new ScriptedPeer(game, "eve").Appear());
+        game.Tap("online-bob").Tap("pvp_duel");
+        for (var waited = 0f; waited < PVPHomeManager.IdleSeconds + 5; waited += 0.1f)
+        {
+            bob.AnswerPings();
+            eve.AnswerPings();
+            game.Wait(0.1f);
+        }
+
+        Assert.True(game.ShowsKey("pvp_duel_waiting"));
+        Assert.Equal(Const.SCENE_PVP_HOME, game.Scene);
+
+        if (saysGoodbye)
+            bob.Publish("3 1");
+        else
+            eve.Publish("1").Publish("2 {}");
+        Assert.True(game.Wait(1).ShowsKey("pvp_duel_left"));
+        Assert.True(game.Shows("Online: 2"));
+
+        game.Wait(3);
+        Assert.False(game.IsOpen<PopupPVPUserInfo>());
+        Assert.Equal((ONLINE_STATE.ONLINE, NETWORK_PHASE.NONE), (ChatManager.Instance.userInfo.st, PvPManager.Instance.networkPhase));
+        Assert.Equal(["6 1"], Whispers(game, bob));
+
+        // Idle from here on, the player is sent away a full minute after the wait ended.
+        Assert.Equal(Const.SCENE_PVP_HOME, game.Wait(PVPHomeManager.IdleSeconds - 5).Scene);
+        Assert.True(game.WaitForScene(Const.SCENE_HOME, seconds: 8).ShowsKey("afk_timeout"));
     }
 
     // With rank points to publish, the refused board row tells of the ban too, and the player must still be told only once.

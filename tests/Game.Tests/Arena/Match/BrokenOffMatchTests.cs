@@ -95,7 +95,7 @@ public class BrokenOffMatchTests
 
         game.Server.IsDown = true;
 
-        AssertCancelled(game, points: 0);
+        AssertCancelled(game, points: 0, told: "pvp_search_lost");
     }
 
     [Fact]
@@ -127,9 +127,9 @@ public class BrokenOffMatchTests
         Reach(pair, Moment.Picking);
     }
 
-    private static void AssertCancelled(TestGame game, int points)
+    private static void AssertCancelled(TestGame game, int points, string told = "noti_pvp_disconnect")
     {
-        game.AwaitNetwork(() => game.ShowsKey("noti_pvp_disconnect"));
+        game.AwaitNetwork(() => game.ShowsKey(told));
         game.Wait(1).Tap("yes").Wait(5);
         Assert.True(IsFreeToPlay(game));
         Assert.Equal((0, 0, points), Standing(game));

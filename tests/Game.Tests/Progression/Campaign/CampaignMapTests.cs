@@ -103,13 +103,40 @@ public class CampaignMapTests
         using var game = AtHome().StartChapter(0, Champion);
         var energy = Energy;
 
-        game.Tap("node-2").Drag("node-1", new Vector2(-100, 0));
+        game.Tap("node-2");
+        Assert.True(game.ShowsKey("map_too_far"));
+        game.Wait(1.5f).Tap("node-0");
+        Assert.False(game.ShowsKey("map_too_far"));
+
+        game.Drag("node-1", new Vector2(-100, 0));
         Pointer.Move(game.Find<Node>("node-1").ScreenBounds.Center);
         Pointer.Press();
         game.Wait(1.2f);
         Pointer.Release();
 
         Assert.Equal(energy, Energy);
+    }
+
+    // A finger on the map holds the view still, so that a tap during a glide lands where the player saw the stone.
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.4f)]
+    public void A_tap_while_the_map_glides_lands_on_the_stone_under_the_finger(float held)
+    {
+        using var game = AtHome().StartChapter(0, Champion);
+        var (camera, next, energy) = (game.Find<CameraController>("map"), Explorer.NextStep(Run), Energy);
+        game.Scroll("map", 100);
+        camera.FocusOnPosition(camera.Focus + new Vector2(next.Position.X < camera.Focus.X ? 2000 : -2000, 0));
+        game.Wait(0.1f);
+        Assert.True(camera.IsGliding);
+
+        Pointer.Move(game.Find<MapNode>($"node-{next.Id}").ScreenBounds.Center);
+        Pointer.Press();
+        game.Wait(held);
+        Pointer.Release();
+        game.Wait(0.2f);
+
+        Assert.True(Energy < energy);
     }
 
     [Fact]

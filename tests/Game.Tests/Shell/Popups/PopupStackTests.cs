@@ -40,6 +40,28 @@ public sealed class PopupStackTests : IDisposable
         }
     }
 
+    // A window that opens by itself under the cursor cannot have been aimed at; one that a tap opened can be tapped at once.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_window_that_opens_by_itself_takes_no_press_until_it_has_sprung_open(bool openedByTap, bool tapsAtOnce)
+    {
+        game.TapsAtOnce = tapsAtOnce;
+        if (openedByTap)
+            game.Tap("home_help");
+        else
+            HelpPopup.Instance.Show();
+        game.Step();
+
+        game.TapAt(game.Find<Node>("close").ScreenBounds.Center);
+        Assert.Equal(!openedByTap, game.Wait(0.5f).IsOpen<HelpPopup>());
+
+        if (!openedByTap)
+            Assert.False(game.Tap("close").Wait(0.5f).IsOpen<HelpPopup>());
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(true, false, 0)]

@@ -11,10 +11,10 @@ public sealed class CameraController : Camera
     private const float ZoomPerNotch = 0.3f;
     private const float MaxTimeForTap = 1;
     private const float GlideSeconds = 0.5f;
-    private const string GlideTag = nameof(FocusOnPosition);
 
     private readonly Rect bounds;
     private double pressedAt;
+    private (Vector2 From, Vector2 To, float Done)? glide;
 
     public CameraController(Rect bounds)
     {
@@ -25,16 +25,23 @@ public sealed class CameraController : Camera
     /// <summary>Whether the latest press is still short enough to count as a tap.</summary>
     public bool isTap => Pointer.WentDown || Time.RealElapsed - pressedAt <= MaxTimeForTap;
 
-    public void FocusOnPosition(Vector2 target)
-    {
-        Vector2? from = null;
-        this.Animate(0, 1, GlideSeconds, t => Focus = Vector2.Lerp(from ??= Clamp(Focus), Clamp(target), t), Ease.InOutSine, GlideTag);
-    }
+    /// <summary>Whether the view is on its way to a point of interest.</summary>
+    public bool IsGliding => glide is not null;
+
+    public void FocusOnPosition(Vector2 target) => glide = (Clamp(Focus), target, 0);
 
     protected override void OnUpdate()
     {
         if (Pointer.WentDown)
             pressedAt = Time.RealElapsed;
+
+        // A finger on the screen holds the view, so that a tap lands on the node that was under it when it came down.
+        if (glide is var (from, to, done) && !Pointer.IsDown)
+        {
+            done = MathF.Min(1, done + Time.Delta / GlideSeconds);
+            Focus = Vector2.Lerp(from, Clamp(to), Ease.InOutSine.At(done));
+            glide = done < 1 ? (from, to, done) : null;
+        }
 
         // Every frame, because the window can change its shape too.
         Focus = Clamp(Focus);
@@ -44,7 +51,7 @@ public sealed class CameraController : Camera
 
     protected override void OnDrag(Vector2 delta)
     {
-        this.Cancel(GlideTag);
+        glide = null;
         Focus = Clamp(Focus - delta / Zoom);
     }
 

@@ -76,14 +76,26 @@ public sealed class CampaignMap : Node
 
     private void HandleOnTap(ChapterNode node)
     {
-        if (isMoving || UIManager.Instance.IsRevealing || !camController.isTap || !run.CanStepTo(node))
+        if (isMoving || UIManager.Instance.IsRevealing || !camController.isTap)
             return;
-        if (!BattleReference.CheckTeamSurvive(PlayerData.Instance.trainerInfo))
+        if (!run.CanStepTo(node))
+            ShowWayOn(node);
+        else if (!BattleReference.CheckTeamSurvive(PlayerData.Instance.trainerInfo))
             ShowExhausted();
         else if (EnergyManager.Instance.energy < run.Rewards.energyPerStep)
             EnergyPopup.Instance.Show();
         else
             StepTo(node);
+    }
+
+    // A stone out of reach says so, and the stones one step away light up, rather than the tap passing unanswered.
+    private void ShowWayOn(ChapterNode tapped)
+    {
+        if (tapped == run.Current)
+            return;
+        FloatingText.Notice(Localization.Get("map_too_far"));
+        foreach (var next in run.Chapter.LinkedFrom(run.Current))
+            nodes[next.Id].Beckon();
     }
 
     private void StepTo(ChapterNode node)

@@ -41,7 +41,7 @@ public sealed class MapNode : Tappable
     public void Refresh()
     {
         var isNext = run.CanStepTo(node);
-        (halo.Active, Sound) = (isNext, isNext ? ClickType.NORMAL : ClickType.SILENT);
+        (halo.Active, Sound) = (isNext, isNext ? ClickType.NORMAL : run.Current == node ? ClickType.SILENT : ClickType.ERROR);
         hand.Active = isNext && !run.IsDiscovered(node) && run.Chapter.Id == 0;
         stone.Picture = Art.Get(StoneArt);
         stone.StandingAt(Ground, Zoom);
@@ -53,6 +53,9 @@ public sealed class MapNode : Tappable
         else if (!run.IsDiscovered(node) && run.Rewards.nodeReward[node.Id] is { q: > 0 } item)
             ShowItem(item);
     }
+
+    /// <summary>Draws the eye to a stone one step away.</summary>
+    public void Beckon() => stone.Punch(0.25f, 0.4f).Unscaled();
 
     /// <summary>The enemy squares up to the marker.</summary>
     public void Challenge() => enemy?.Perform(MonsterView.Cheer);
