@@ -10,6 +10,7 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
     private const float BannerSeconds = 0.8f;
     private const float TrainerWidth = 420;
     private const float TitleSeconds = 2;
+    private const string WinnerFigure = "characters/trainer-a", LoserFigure = "characters/trainer-b";
 
     private readonly Column content = new Column(Space.Medium).Anchored(Anchor.Center);
     private bool hasWon;
@@ -25,9 +26,9 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
             hasWon ? ResultBanner.Triumph(Art.Get("props/crest-victory"), "victory") : ResultBanner.Defeat(),
             new Row(Space.Medium)
             {
-                Trainer(winner, isWinner: true, isOwn: hasWon),
+                Trainer(winner, isWinner: true),
                 new ResultCard(BannerSeconds) { new Column(Space.Small) { Rounds(result), RankPoints(result), Buttons.Main("ok", Hide) } },
-                Trainer(loser, isWinner: false, isOwn: !hasWon),
+                Trainer(loser, isWinner: false),
             },
         ]);
         Open();
@@ -44,10 +45,10 @@ public sealed class PVPResultPopup : SingletonPopup<PVPResultPopup>
 
     protected override Node Build() => content;
 
-    // Each trainer keeps a figure of their own whichever side the result puts them on.
-    private static Column Trainer(PvPTrainerInfo card, bool isWinner, bool isOwn)
+    // The winner's place shows the cheering figure and the loser's the other, in both players' windows alike.
+    private static Column Trainer(PvPTrainerInfo card, bool isWinner)
     {
-        var figure = new Skeleton(isOwn ? "characters/trainer-a" : "characters/trainer-b") { FacesLeft = !isWinner, Height = 460 };
+        var figure = new Skeleton(isWinner ? WinnerFigure : LoserFigure) { FacesLeft = !isWinner, Height = 460 };
         figure.Tint = isWinner ? Color.White : Palette.MutedText;
         figure.Play("special_move", thenLoop: "idle");
         var surface = Surfaces.Card with { Fill = isWinner ? Palette.Gold : Palette.Neutral };

@@ -30,16 +30,16 @@ public class BrokenOffMatchTests
         Assert.Equal(((0, 1, 488), (1, 0, 337)), (Standing(pair.Ann), pair.Bob.Get(Standing)));
         Assert.True(ShowsOnlyTheResult(pair.Ann) && pair.Bob.Get(ShowsOnlyTheResult));
 
-        // Each window shows its own trainer in the first figure, on the side the result gives them.
-        Assert.Equal((Own, Other), (Figure(pair.Ann, "loser"), Figure(pair.Ann, "winner")));
-        Assert.Equal((Own, Other), pair.Bob.Get(game => (Figure(game, "winner"), Figure(game, "loser"))));
+        // Both windows show the winner's figure in the winner's place, the surrendering player's too.
+        Assert.Equal((Winner, Loser), (Figure(pair.Ann, "winner"), Figure(pair.Ann, "loser")));
+        Assert.Equal((Winner, Loser), pair.Bob.Get(game => (Figure(game, "winner"), Figure(game, "loser"))));
         pair.CloseResults();
 
         static bool ShowsOnlyTheResult(TestGame game) =>
             PopupManagerNol.Instance.Stack is [PVPResultPopup] && !game.IsVisible("turn") && Time.Scale == 1;
     }
 
-    private const string Own = "characters/trainer-a", Other = "characters/trainer-b";
+    private const string Winner = "characters/trainer-a", Loser = "characters/trainer-b";
 
     private static string Figure(TestGame game, string side) =>
         game.Find<Node>(side).Descendants().OfType<Hatchvale.Engine.Animation.Skeleton>().Single().Rig.Name;

@@ -8,7 +8,7 @@ public class ResultTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_title_is_seen_before_a_quest_toast_and_each_trainer_keeps_a_figure_of_their_own(bool wins)
+    public void The_title_is_seen_before_a_quest_toast_and_the_winner_has_the_winners_figure(bool wins)
     {
         using var game = TestGame.AtHome(player => player.Duellist("Ann", 20, 20, 20)).EnterArena();
         var opponent = new ScriptedPeer(game, "mallory").StartMatch(ScriptedPeer.Card("Mallory", 2, 5, 8));
@@ -22,9 +22,8 @@ public class ResultTests
         Assert.False(game.IsVisible("quest-toast"));
         Assert.Equal(wins, game.Wait(2.5f).IsVisible("quest-toast"));
 
-        var own = wins ? "winner" : "loser";
-        Assert.Equal(("Ann", "characters/trainer-a"), (game.TextOf(own), Figure(own)));
-        Assert.Equal("characters/trainer-b", Figure(wins ? "loser" : "winner"));
+        Assert.Equal("Ann", game.TextOf(wins ? "winner" : "loser"));
+        Assert.Equal(("characters/trainer-a", "characters/trainer-b"), (Figure("winner"), Figure("loser")));
 
         string Figure(string side) => game.Find<Node>(side).Descendants().OfType<Skeleton>().Single().Rig.Name;
     }
