@@ -1,4 +1,5 @@
 using Hatchvale.Protocol.Accounts;
+using Hatchvale.Server.Accounts;
 
 namespace Hatchvale.Server.Tests.Accounts;
 
@@ -55,10 +56,13 @@ public sealed class AccountTests : ServerTest
             .Select(_ => stranger.Enter(Routes.SignIn, new Credentials("ann@example.com", "another password")))).ToList();
         await Task.Delay(200);
 
+        // Counted around the owner's sign-in, since how many guesses were checked before it came depends on the machine's speed.
+        var waiting = guesses.Count(guess => !guess.IsCompleted);
         Assert.NotNull(await (server with { Source = "127.0.4.1" }).Enter(Routes.SignIn, new Credentials("ann@example.com", Client.Password)));
-        var unanswered = guesses.Count(guess => !guess.IsCompleted);
+        var ahead = waiting - guesses.Count(guess => !guess.IsCompleted);
         Assert.All(await Task.WhenAll(guesses), Assert.Null);
-        Assert.True(unanswered > sources, $"Only {unanswered} of {guesses.Count} guesses were still waiting when the owner got in.");
+        Assert.True(waiting > 2 * sources, $"Only {waiting} of {guesses.Count} guesses were still waiting when the owner came.");
+        Assert.True(ahead <= sources + PasswordWork.Workers, $"{ahead} of the {waiting} guesses waiting were checked before the owner got in.");
 
         var crowded = server with { Source = "127.0.5.1" };
         var body = """{"email":"ann@example.com","password":"another password"}""";

@@ -59,7 +59,8 @@ public sealed class Building : Tappable
         base.OnTap();
     }
 
-    private void ShowLock()
+    /// <summary>Shows whether the building is open yet: its padlock, its plate's second line and its model's pose.</summary>
+    public void ShowLock()
     {
         if (lvToUnlock == 0)
             return;

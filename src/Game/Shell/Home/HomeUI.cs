@@ -34,6 +34,9 @@ public sealed partial class HomeUI : SingletonComponent<HomeUI>
         PopupManagerNol.Instance.EvtPopupClose.Subscribe(this, HandlePopupClose);
         EventManager.StartListening(this, EventNames.UpdateSpecialPack, CheckRemoveAds);
         PlayerData.Replaced.Subscribe(this, CheckRemoveAds);
+
+        // The plates have their final size before the tutorial, in this same frame, places its words around them.
+        Array.ForEach([tower, arena, fusion], building => building.ShowLock());
         CheckBadges();
         CheckRemoveAds();
 

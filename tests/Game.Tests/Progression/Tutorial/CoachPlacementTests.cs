@@ -30,7 +30,8 @@ public class CoachPlacementTests
     {
         using var game = TestGame.AtHome(player => player.Change(record => record.evolveTut = false)
             .WithMonster(0, level: 14).With(ITEM.GOLD, 1_000_000).With(ITEM.CELL, 1_000_000));
-        game.Tap("barn").WaitForScene(Const.SCENE_MONSTER).Tap("slot-0").Tap("tab_level_up").Tap("level_up").Wait(1.5f);
+        game.Tap("barn").WaitForScene(Const.SCENE_MONSTER).Tap("slot-0").Tap("tab_level_up").Tap("level_up");
+        game.WaitFor("DialogManager/skip").Wait(0.5f);
 
         var skip = game.Find<Node>("DialogManager/skip").ScreenBounds;
         var covered = SceneManager.Current.Descendants().OfType<Button>().Where(button => button.IsActiveInTree && Covers(skip, button.ScreenBounds));
