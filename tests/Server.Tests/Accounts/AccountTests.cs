@@ -3,6 +3,7 @@ using Hatchvale.Server.Accounts;
 
 namespace Hatchvale.Server.Tests.Accounts;
 
+[Collection(nameof(TimedAlone))]
 public sealed class AccountTests : ServerTest
 {
     [SkippableTheory, OnEachEngine]
