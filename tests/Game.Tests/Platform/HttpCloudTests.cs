@@ -80,13 +80,31 @@ public sealed class HttpCloudTests : IDisposable
         sandbox.AwaitNetwork(() => reads.Count == 2);
         Assert.All(reads, read => Assert.Equal(CloudStatus.Missing, read.Status));
 
-        // A line renews as it opens, and nothing else is asked before the game closes.
+        // A line renews a token that has run out as it opens, and nothing else is asked before the game closes.
+        Spoil("AccessToken");
         var remembered = Remembered();
         using (var chat = Cloud.OpenChat())
             sandbox.AwaitNetwork(() => chat.TryReceive(out _) && Remembered() != remembered);
         Spoil("AccessToken");
         Assert.Equal(CloudStatus.Missing, Read(Cloud, Session).Status);
         Assert.NotNull(Cloud.User);
+    }
+
+    [Fact]
+    public void Lines_open_on_a_good_token_without_renewing_so_a_copy_of_the_folder_stays_signed_in_beside_this_one()
+    {
+        Register(Cloud);
+        var remembered = Remembered();
+        var copy = new HttpCloud(new ServerLink(server.Address), new SignInFile(StoredServer()));
+
+        foreach (var cloud in new[] { copy, Cloud })
+        {
+            using var chat = cloud.OpenChat();
+            sandbox.AwaitNetwork(() => chat.TryReceive(out _));
+        }
+
+        Assert.Equal(remembered, Remembered());
+        Assert.All(new[] { copy, Cloud }, cloud => Assert.Equal((CloudStatus.Missing, true), (Read(cloud, Session).Status, cloud.User is not null)));
     }
 
     [Fact]
@@ -146,6 +164,8 @@ public sealed class HttpCloudTests : IDisposable
         sandbox.Await<CloudStatus>(done => cloud.CreateAccount("ann@example.com", TestServer.Password, done));
 
     private CloudAnswer<string> Read(ICloud cloud, string path) => sandbox.Await<CloudAnswer<string>>(done => cloud.Read(path, done));
+
+    private static string StoredServer() => (string?)JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("sign-in.json")))?["Server"] ?? "";
 
     private static string? Remembered() => (string?)JsonNode.Parse(File.ReadAllText(DataFolder.PathOf("sign-in.json")))?["Tokens"]?["RefreshToken"];
 

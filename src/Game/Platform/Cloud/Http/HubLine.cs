@@ -40,15 +40,50 @@ internal sealed class HubLine<TRequest, TEvent> : ILine<TRequest, TEvent>
         .WithServerTimeout(Line.Timeout)
         .Build();
 
+    /// <summary>
+    /// A started connection, or null when the server would not take this token. The sign-in is renewed only after such a
+    /// refusal, not for every line: each renewal spends a refresh token, which a copy of this data folder holds too.
+    /// </summary>
+    private static async Task<HubConnection?> TryOpen(ServerLink server, string route, string token, CancellationToken cancellation)
+    {
+        try
+        {
+            return await Open(server, route, token, cancellation);
+        }
+        catch (Exception exception) when (!cancellation.IsCancellationRequested)
+        {
+            // A token that has run out fails the handshake much as anything else would, so any failure earns one renewal.
+            Log.Info($"The connection to {route} did not open with the last token: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static async Task<HubConnection> Open(ServerLink server, string route, string token, CancellationToken cancellation)
+    {
+        var hub = Build(await server.Locate(route, cancellation), token);
+        try
+        {
+            await hub.StartAsync(cancellation);
+            return hub;
+        }
+        catch
+        {
+            await hub.DisposeAsync();
+            throw;
+        }
+    }
+
     private async Task Run(ServerLink server, HttpSession? session, string route)
     {
         try
         {
             using var deadline = new CancellationTokenSource(server.Timeout);
-            if (session is null || await session.Renew(session.AccessToken, deadline.Token) is not { } token)
+            if (session?.AccessToken is not { } token)
                 return;
-            await using var hub = Build(await server.Locate(route, deadline.Token), token);
-            await hub.StartAsync(deadline.Token);
+            await using var hub = await TryOpen(server, route, token, deadline.Token)
+                ?? (await session.Renew(token, deadline.Token) is { } renewed ? await Open(server, route, renewed, deadline.Token) : null);
+            if (hub is null)
+                return;
 
             // An account has one line, so an abandoned one that opened late would end its successor.
             if (isDisposed)
