@@ -45,14 +45,18 @@ public sealed class LateRelay : IDisposable
     {
         while (true)
         {
+            TcpClient game;
             try
             {
-                _ = Task.Run(async () => await Relay(await listener.AcceptTcpClientAsync(closing.Token)));
+                // Awaited here, so that one connection is taken at a time and the loop ends when the relay closes.
+                game = await listener.AcceptTcpClientAsync(closing.Token);
             }
             catch (Exception exception) when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
             {
                 return;
             }
+
+            _ = Task.Run(() => Relay(game));
         }
     }
 
