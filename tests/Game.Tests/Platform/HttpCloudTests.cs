@@ -43,14 +43,43 @@ public sealed class HttpCloudTests : IDisposable
         Assert.DoesNotContain(TestServer.Password, File.ReadAllText(DataFolder.PathOf("sign-in.json")) + string.Concat(sandbox.Log.Lines));
     }
 
-    [Fact]
-    public void A_sign_in_that_the_server_no_longer_honours_ends_and_public_reads_go_on()
+    [Theory]
+    [InlineData("another folder", false)]
+    [InlineData("this folder", true)]
+    [InlineData("no folder, as before folders were named", true)]
+    public void A_sign_in_copied_from_another_folder_is_not_taken_there_so_that_two_copies_never_renew_one_token(string madeIn, bool isTaken)
+    {
+        Register(Cloud);
+        var file = DataFolder.PathOf("sign-in.json");
+        var content = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.Equal(DataFolder.Root, (string?)content["Folder"]);
+        if (madeIn.StartsWith("another", StringComparison.Ordinal))
+            content["Folder"] = Path.Combine(Path.GetTempPath(), "hatchvale-original");
+        else if (madeIn.StartsWith("no", StringComparison.Ordinal))
+            content.Remove("Folder");
+        File.WriteAllText(file, content.ToJsonString());
+        sandbox.StartEngine();
+
+        Assert.Equal(isTaken, Cloud.User is not null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sign_in_that_the_server_no_longer_honours_ends_at_once_and_public_reads_go_on(bool isLearntByLine)
     {
         Register(Cloud);
         Spoil("AccessToken");
         Spoil("RefreshToken");
         var expired = false;
         Cloud.SignInExpired.Subscribe(null, () => expired = true);
+
+        // The lobby's line alone asks for a renewal, and nothing is saved meanwhile: the player is told then, not at the next save.
+        if (isLearntByLine)
+        {
+            using var chat = Cloud.OpenChat();
+            sandbox.AwaitNetwork(() => expired);
+        }
 
         Assert.Equal(CloudStatus.Ok, Read(Cloud, RecordPaths.EnableLogin).Status);
         Assert.True(expired);
@@ -91,20 +120,20 @@ public sealed class HttpCloudTests : IDisposable
     }
 
     [Fact]
-    public void Lines_open_on_a_good_token_without_renewing_so_a_copy_of_the_folder_stays_signed_in_beside_this_one()
+    public void Lines_open_on_a_good_token_without_spending_the_refresh_token()
     {
         Register(Cloud);
         var remembered = Remembered();
-        var copy = new HttpCloud(new ServerLink(server.Address), new SignInFile(StoredServer()));
+        var second = new HttpCloud(new ServerLink(server.Address), new SignInFile(StoredServer()));
 
-        foreach (var cloud in new[] { copy, Cloud })
+        foreach (var cloud in new[] { second, Cloud })
         {
             using var chat = cloud.OpenChat();
             sandbox.AwaitNetwork(() => chat.TryReceive(out _));
         }
 
         Assert.Equal(remembered, Remembered());
-        Assert.All(new[] { copy, Cloud }, cloud => Assert.Equal((CloudStatus.Missing, true), (Read(cloud, Session).Status, cloud.User is not null)));
+        Assert.All(new[] { second, Cloud }, cloud => Assert.Equal((CloudStatus.Missing, true), (Read(cloud, Session).Status, cloud.User is not null)));
     }
 
     [Fact]

@@ -61,7 +61,9 @@ public sealed class SignIn(CloudDatabaseManager database, CloudUser user, Action
         }
 
         database.isLockUploadUserData = false;
-        var gaveGift = AccountRecord.Adopt(answer.Value, user, status);
+
+        // A record read from the account goes back only with something new in it, or every other copy that holds it falls out of date.
+        var gaveGift = AccountRecord.Adopt(answer.Value, user, status, isNewWrite: answer.Value is null);
         done(gaveGift ? SignInResult.DoneWithGift : SignInResult.Done);
     }
 

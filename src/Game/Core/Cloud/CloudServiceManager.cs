@@ -32,8 +32,9 @@ public sealed class CloudServiceManager : SingletonComponent<CloudServiceManager
     {
         IsLoaded = true;
 
-        // A sign-in that was cut short has left a user, but no record of theirs.
-        if (!PlayerData.Instance.isLoggedin)
+        // A sign-in that was cut short has left a user, but no record of theirs; and a record that claims an account whose sign-in
+        // is not held here (lost, or made in the folder that this one was copied from) asks for the password again.
+        if (!PlayerData.Instance.isLoggedin || database.User is null)
             database.SignOut();
         IAPManager.Instance.FetchSaleStatus();
         database.FetDailyReward();

@@ -24,7 +24,10 @@ public sealed class CopiesOfOneFolderTests : IDisposable
         {
             foreach (var file in Directory.GetFiles(folder))
                 File.Copy(file, Path.Combine(game.Folder, Path.GetFileName(file)), overwrite: true);
-            game.Kill().CloseWindows();
+
+            // Signed out until its player gives the password once, so that each copy renews a sign-in of its own.
+            Assert.False(game.Kill().Player.isLoggedin);
+            game.CloseWindows().SignIn();
         });
         var gems = ann.Owned(ITEM.GEM);
 

@@ -47,12 +47,12 @@ public sealed class RealServerTests : IDisposable
         var id = first.Player.userID;
         first.Restart();
 
-        // A synced or copied folder: the same device id, sign-in and record.
+        // A synced or copied folder: the same device id and record, and the password given once, since a sign-in stays with its folder.
         using (var copy = new TestGame(server: server))
         {
             foreach (var file in Directory.GetFiles(first.Folder))
                 File.Copy(file, Path.Combine(copy.Folder, Path.GetFileName(file)), overwrite: true);
-            BuyRefill(BuyRefill(copy.Kill().CloseWindows()));
+            BuyRefill(BuyRefill(copy.Kill().CloseWindows().SignIn()));
             Assert.Equal(100, GemsInCloud(id));
         }
 

@@ -117,15 +117,17 @@ public sealed class HttpCloud : ICloud
         }
     }
 
-    // A renewal spends the refresh token that the file holds, so the new one is written down at once, not with the next answer.
+    // A renewal spends the refresh token that the file holds, so the new one is written down at once, not with the next answer;
+    // and a refused one is told at once, though only a line asked for it, rather than with the next save.
     private HttpSession Begin(AccountTokens tokens, IReadOnlyDictionary<string, long>? versions = null)
     {
         HttpSession? begun = null;
-        begun = new HttpSession(server, tokens, versions, () => Task.CompletedTask.OnMainThread(() =>
+        void Changed() => Task.CompletedTask.OnMainThread(() =>
         {
-            if (begun is { } renewed && session == renewed)
-                file?.Write(renewed.Tokens, renewed.Versions.ToDictionary());
-        }));
+            if (begun is not null && session == begun)
+                KeepUpWithSession();
+        });
+        begun = new HttpSession(server, tokens, versions, Changed, Changed);
         return begun;
     }
 

@@ -8,7 +8,9 @@ namespace Hatchvale.Game.Platform.Cloud.Http;
 /// and the main thread keeps the tokens, so every member is safe from any thread.
 /// </summary>
 /// <param name="renewed">Told, from any thread, of each pair that replaces the last, which the server has spent.</param>
-internal sealed class HttpSession(ServerLink server, AccountTokens first, IReadOnlyDictionary<string, long>? versions = null, Action? renewed = null)
+/// <param name="ended">Told, from any thread, when the server refuses to renew the sign-in.</param>
+internal sealed class HttpSession(
+    ServerLink server, AccountTokens first, IReadOnlyDictionary<string, long>? versions = null, Action? renewed = null, Action? ended = null)
 {
     private readonly Lock turn = new();
     private AccountTokens tokens = first;
@@ -81,8 +83,7 @@ internal sealed class HttpSession(ServerLink server, AccountTokens first, IReadO
                 access = isExpired ? null : tokens.AccessToken;
             }
 
-            if (access is not null)
-                renewed?.Invoke();
+            (access is null ? ended : renewed)?.Invoke();
             return access;
         }
         finally

@@ -42,7 +42,7 @@ internal sealed class HubLine<TRequest, TEvent> : ILine<TRequest, TEvent>
 
     /// <summary>
     /// A started connection, or null when the server would not take this token. The sign-in is renewed only after such a
-    /// refusal, not for every line: each renewal spends a refresh token, which a copy of this data folder holds too.
+    /// refusal, not for every line: each renewal spends a refresh token, and one whose answer is lost ends the sign-in.
     /// </summary>
     private static async Task<HubConnection?> TryOpen(ServerLink server, string route, string token, CancellationToken cancellation)
     {
