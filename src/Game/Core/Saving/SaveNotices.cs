@@ -17,8 +17,12 @@ internal static class SaveNotices
     public static void TellTakenBack(SaveFailure? failure)
     {
         isFailing = true;
-        var reason = failure is null ? "" : " " + Localization.Get(failure.Key, failure.Arguments);
-        NotifyPopup.Instance.Show(Localization.Get("error"), Localization.Get("save_taken_back") + reason, Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
+
+        // Why first, then what it meant for the roll, so that the box does not say twice that the game could not save.
+        var content = failure is null
+            ? Localization.Get("save_taken_back")
+            : Localization.Get("save_taken_back_why", Localization.Get(failure.Key, failure.Arguments));
+        NotifyPopup.Instance.Show(Localization.Get("error"), content, Localization.Get("ok"), NotifyPopup.Dismiss, "", null);
     }
 
     /// <summary>Shows what the load found, once the loading screen has made way for the game.</summary>

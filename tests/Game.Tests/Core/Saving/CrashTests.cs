@@ -119,11 +119,12 @@ public sealed class CrashTests
         File.CreateSymbolicLink(temporary, "/dev/full");
         MakeRoll(game, taps);
         var isShown = false;
-        game.WaitUntil(() => (isShown |= ShownBy(game, shownBy) is { } now && now != screen) || game.Shows(Localization.Get("save_taken_back")),
+        var takenBack = Localization.Get("save_taken_back_why", "").Trim();
+        game.WaitUntil(() => (isShown |= ShownBy(game, shownBy) is { } now && now != screen) || game.Shows(takenBack),
             "the word that the roll was taken back", seconds: 10);
         Assert.False(isShown);
         Assert.Equal(before, state(game));
-        Assert.True(game.Wait(3).Shows(Localization.Get("save_taken_back")));
+        Assert.True(game.Wait(3).Shows(takenBack));
         Assert.False(game.IsVisible("RewardShowCase"));
 
         // Once saving works, the roll can be made again, and it is kept.
