@@ -13,6 +13,13 @@ public static class MainThread
 
     public static void Post(Action callback) => queue.Enqueue(callback);
 
+    /// <summary>A way for another thread to post to the frames of the stage running now, which goes nowhere once it has stopped.</summary>
+    public static Action<Action> PostToThisStage()
+    {
+        var destination = queue;
+        return destination.Enqueue;
+    }
+
     /// <summary>Hands a task's result to the game. Expected failures belong in the result: an exception is a fault.</summary>
     public static void OnMainThread<T>(this Task<T> task, Action<T> callback) =>
         Continue(task, () => callback(task.GetAwaiter().GetResult()));

@@ -59,7 +59,9 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
             running = true;
         }
 
-        Task.Run(WriteAll).OnMainThread(written);
+        // The worker posts the outcome itself; this answer only carries a bug in it back to the main thread.
+        var post = MainThread.PostToThisStage();
+        Task.Run(() => WriteAll(post)).OnMainThread(() => { });
     }
 
     /// <summary>Blocks until every queued save is on disk: for quitting, and for reading the file back.</summary>
@@ -72,20 +74,17 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    /// <summary>Returns the failure of the last write, or null when it succeeded.</summary>
-    private SaveFailure? WriteAll()
+    private void WriteAll(Action<Action> post)
     {
         try
         {
             SaveFailure? error = null;
-            while (Take() is var (save, number))
+            while (Take(error, post) is var (save, number))
             {
                 var isDropped = SaveFile.Gate?.Invoke() == false;
                 error = isDropped ? null : Write(save);
                 Settle(number, isDropped, error);
             }
-
-            return error;
         }
         catch
         {
@@ -100,7 +99,8 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
         }
     }
 
-    private (SaveSnapshot Save, long Number)? Take()
+    /// <summary>The next save to write; when there is none, tells the game how the last write went and ends the turn.</summary>
+    private (SaveSnapshot Save, long Number)? Take(SaveFailure? lastError, Action<Action> post)
     {
         lock (gate)
         {
@@ -108,6 +108,9 @@ internal sealed class SaveWriter(Func<SaveSnapshot, ReadOnlyMemory<byte>> encode
             waiting = null;
             if (save is null)
             {
+                // Posted before the turn ends, so that outcomes reach the game in the order of their saves (the next turn
+                // cannot begin before this), and a wait for the writes ends with their outcome already on its way.
+                post(() => written(lastError));
                 running = false;
                 Monitor.PulseAll(gate);
                 return null;
