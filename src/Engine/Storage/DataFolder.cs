@@ -16,7 +16,9 @@ public static class DataFolder
 
     public static string DeviceId { get; private set; } = "";
 
-    public static string PathOf(string file) => Path.Combine(Root, file);
+    /// <summary>Where a file of the data folder lies. A run without a folder has none, and its files fail as unreadable ones do.</summary>
+    public static string PathOf(string file) =>
+        Root.Length > 0 ? Path.Combine(Root, file) : throw new UnauthorizedAccessException($"This run has no data folder for {file}.");
 
     /// <summary>
     /// Replaces a file so that a crash, a power cut or a full disk leaves the old content whole. With <paramref name="previous"/>,
@@ -71,8 +73,16 @@ public static class DataFolder
         }
     }
 
-    internal static void Open(string path)
+    /// <summary>Without a path nothing is read or written.</summary>
+    internal static void Open(string? path)
     {
+        if (path is null)
+        {
+            (Root, DeviceId) = ("", "");
+            Preferences.Forget();
+            return;
+        }
+
         Root = Directory.CreateDirectory(path).FullName;
         DeviceId = File.Exists(PathOf(DeviceIdFile)) ? File.ReadAllText(PathOf(DeviceIdFile)).Trim() : "";
         if (DeviceId.Length == 0)

@@ -38,6 +38,8 @@ public static class Preferences
             Save();
     }
 
+    internal static void Forget() => values = [];
+
     internal static void Load()
     {
         values = [];

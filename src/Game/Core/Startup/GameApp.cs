@@ -38,6 +38,13 @@ public static class GameApp
         SceneManager.Load(FirstScene);
     }
 
+    /// <summary>In place of the game, says why it cannot start, on a stage that may have no data folder.</summary>
+    public static void TellWhyNotStarted(string title, string message)
+    {
+        SceneManager.Register(FirstScene, () => new LaunchNotice(title, message), Loading.Painting);
+        SceneManager.Load(FirstScene);
+    }
+
     private static void RegisterScenes()
     {
         SceneManager.Register(FirstScene, () => new Preloading());
