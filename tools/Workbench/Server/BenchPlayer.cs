@@ -1,28 +1,41 @@
+using System.Net.Http.Json;
 using System.Threading.Channels;
 using Hatchvale.Protocol;
-using Hatchvale.Server.Accounts;
+using Hatchvale.Protocol.Accounts;
 using Microsoft.AspNetCore.Http.Connections;
-using Microsoft.AspNetCore.Identity;
 using Microsoft.AspNetCore.SignalR.Client;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Hatchvale.Workbench.Server;
 
-/// <summary>A signed-in client without a game. Its token is issued directly, since hashing thousands of passwords is not what is measured.</summary>
+/// <summary>A signed-in client without a game.</summary>
 internal sealed record BenchPlayer(Uri Server, string Id, string Token)
 {
-    public static async Task<BenchPlayer[]> Many(RealServer server, int count)
-    {
-        using var scope = server.Services.CreateScope();
-        var issuer = scope.ServiceProvider.GetRequiredService<TokenIssuer>();
-        var players = new BenchPlayer[count];
-        for (var index = 0; index < count; index++)
-        {
-            var account = new IdentityUser($"player{index}");
-            players[index] = new BenchPlayer(server.Address, account.Id, await issuer.AccessToken(account));
-        }
+    private const string Password = "bench-password";
 
-        return players;
+    // Few enough at a time that the server's password work queues none of them for long, let alone turns one away.
+    private const int RegisteringAtOnce = 8;
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Registers that many accounts through the server's own route.</summary>
+    public static async Task<BenchPlayer[]> Register(Uri server, int count)
+    {
+        using var turns = new SemaphoreSlim(RegisteringAtOnce);
+        return await Task.WhenAll(Enumerable.Range(0, count).Select(async index =>
+        {
+            await turns.WaitAsync();
+            try
+            {
+                using var answer = await Http.PostAsJsonAsync(new Uri(server, Routes.Register), new Credentials($"player{index}@example.com", Password));
+                answer.EnsureSuccessStatusCode();
+                var tokens = (await answer.Content.ReadFromJsonAsync<AccountTokens>())!;
+                return new BenchPlayer(server, tokens.UserId, tokens.AccessToken);
+            }
+            finally
+            {
+                turns.Release();
+            }
+        }));
     }
 
     /// <summary>Opens a line and waits for its greeting.</summary>

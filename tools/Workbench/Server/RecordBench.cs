@@ -2,9 +2,7 @@ using System.Diagnostics;
 using System.Net.Http.Headers;
 using Hatchvale.Protocol;
 using Hatchvale.Protocol.Records;
-using Hatchvale.Server.Storage;
-using Microsoft.EntityFrameworkCore;
-using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Data.Sqlite;
 
 namespace Hatchvale.Workbench.Server;
 
@@ -19,7 +17,7 @@ internal static class RecordBench
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>The median time of a stranger's request for the best fifty of that many rows.</summary>
-    public static async Task<double> BoardMilliseconds(RealServer server, PlayerData player, int rows)
+    public static async Task<double> BoardMilliseconds(ServerProcess server, PlayerData player, int rows)
     {
         await Fill(server, RecordJson.ToJson(player.GetPublicProfile()), rows);
         var samples = new List<double>();
@@ -60,14 +58,21 @@ internal static class RecordBench
         }
     }
 
-    private static async Task Fill(RealServer server, string row, int count)
+    // Straight into the server's file, since a million records over HTTP would measure nothing but the wait.
+    private static async Task Fill(ServerProcess server, string row, int count)
     {
-        await using var database = await server.Services.GetRequiredService<IDbContextFactory<Database>>().CreateDbContextAsync();
-        database.Database.SetCommandTimeout(TimeSpan.FromMinutes(5));
-        await database.Database.ExecuteSqlAsync($"""
-            WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < {count})
+        await using var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = server.DatabaseFile }.ToString());
+        await database.OpenAsync();
+        await using var fill = database.CreateCommand();
+        fill.CommandTimeout = (int)TimeSpan.FromMinutes(5).TotalSeconds;
+        fill.CommandText = """
+            WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < $count)
             INSERT INTO "Records" ("Root", "Key", "Json", "Score")
-            SELECT {RecordPaths.PowerBoard}, printf('%032d', n), {row}, abs(random() % 10000000) FROM numbers
-            """);
+            SELECT $root, printf('%032d', n), $row, abs(random() % 10000000) FROM numbers
+            """;
+        fill.Parameters.AddWithValue("$count", count);
+        fill.Parameters.AddWithValue("$root", RecordPaths.PowerBoard);
+        fill.Parameters.AddWithValue("$row", row);
+        await fill.ExecuteNonQueryAsync();
     }
 }

@@ -3,7 +3,10 @@ using Hatchvale.Game.Core.Saving;
 
 namespace Hatchvale.Workbench.Server;
 
-/// <summary>Measures the real server on loopback and SQLite, with its clients in the same process.</summary>
+/// <summary>
+/// Measures the server as players meet it, a process of its own on loopback and SQLite, with its clients in this one: sharing a
+/// process, the clients' garbage and the server's would be collected together, and the figures would follow that mix.
+/// </summary>
 internal sealed class ServerBench : ICommand
 {
     private const int Monsters = 100;
@@ -18,16 +21,21 @@ internal sealed class ServerBench : ICommand
         if (Environment.GetEnvironmentVariable(ServerCollector) is null)
             return RunWithServerCollector();
 
-        using var server = new RealServer();
         using var sandbox = new Sandbox();
-        Measure(server, SampleRecord(), line).GetAwaiter().GetResult();
+        Measure(SampleRecord(), line).GetAwaiter().GetResult();
         return true;
     }
 
-    /// <summary>A server for many players runs with that garbage collector, which a process can only choose before it starts.</summary>
+    /// <summary>
+    /// Thousands of clients keep the collector as busy as a server does, so they get the collector the server has, with all its heaps
+    /// from the start, as their times are in the figures too. A process can only choose it before it starts.
+    /// </summary>
     private static bool RunWithServerCollector()
     {
-        var start = new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs()) { Environment = { [ServerCollector] = "1" } };
+        var start = new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs())
+        {
+            Environment = { [ServerCollector] = "1", [ServerProcess.HeapAdaptation] = "0" },
+        };
         using var process = Process.Start(start);
         process?.WaitForExit();
         return process?.ExitCode == 0;
@@ -42,10 +50,11 @@ internal sealed class ServerBench : ICommand
         return player.Record;
     }
 
-    private static async Task Measure(RealServer server, PlayerData record, CommandLine line)
+    private static async Task Measure(PlayerData record, CommandLine line)
     {
         var (matches, lobby) = (line.Number("matches", 1000), line.Number("lobby", 200));
-        var players = await BenchPlayer.Many(server, Math.Max(RecordBench.Savers, Math.Max(2 * matches, lobby)));
+        using var server = await ServerProcess.Start();
+        var players = await BenchPlayer.Register(server.Address, Math.Max(RecordBench.Savers, Math.Max(2 * matches, lobby)));
         Figure.Print("saves_per_second", await RecordBench.SavesPerSecond(record, players[..RecordBench.Savers]));
         Figure.Print("relay_ms_p99", Figure.Percentile(await HubBench.RelayMilliseconds(players[..(2 * matches)]), 0.99));
         Figure.Print("lobby_round_ms", await HubBench.LobbyRoundMilliseconds(players[..lobby]));

@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using Hatchvale.Server.Storage;
 
-namespace Hatchvale.Workbench.Server.Crowds;
+namespace Hatchvale.Workbench.Server;
 
 /// <summary>
 /// The server as players meet it: a process of its own on a loopback port and a fresh SQLite folder, so that what a crowd costs it
@@ -11,6 +12,9 @@ namespace Hatchvale.Workbench.Server.Crowds;
 /// </summary>
 internal sealed class ServerProcess : IDisposable
 {
+    /// <summary>The collector's setting for growing its heaps with the garbage met, which the server's own build decides.</summary>
+    public const string HeapAdaptation = "DOTNET_GCDynamicAdaptationMode";
+
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
     private readonly Process process;
     private readonly string folder;
@@ -23,6 +27,9 @@ internal sealed class ServerProcess : IDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>The server's SQLite file, which a bench may fill before it measures.</summary>
+    public string DatabaseFile => Path.Combine(folder, SqliteDatabase.FileName);
 
     /// <summary>Resident memory now, in megabytes.</summary>
     public double ResidentMb => StatusKilobytes("VmRSS") / 1024.0;
@@ -43,6 +50,7 @@ internal sealed class ServerProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DOTNET_gcServer"] = "1", ["Logging__LogLevel__Default"] = "Warning" },
         };
+        start.Environment.Remove(HeapAdaptation);
         foreach (var argument in (string[])["--urls", address.AbsoluteUri.TrimEnd('/'), "--ServerData", folder, .. settings.SelectMany(Setting)])
             start.ArgumentList.Add(argument);
         var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {program}.");
