@@ -12,6 +12,9 @@ internal static class RecordBench
     public const int Savers = 16;
 
     private const int BoardReads = 300;
+
+    // A server process of its own starts with none of the board's code compiled for speed; a player meets a server that has run a while.
+    private const int BoardWarmUpReads = 1000;
     private const int SavesEach = 100;
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
@@ -20,11 +23,15 @@ internal static class RecordBench
     public static async Task<double> BoardMilliseconds(ServerProcess server, PlayerData player, int rows)
     {
         await Fill(server, RecordJson.ToJson(player.GetPublicProfile()), rows);
+        var board = new Uri(server.Address, Routes.Boards + RecordPaths.PowerBoard);
+        for (var read = 0; read < BoardWarmUpReads; read++)
+            await Http.GetByteArrayAsync(board);
+
         var samples = new List<double>();
         for (var read = 0; read < BoardReads; read++)
         {
             var start = Stopwatch.GetTimestamp();
-            await Http.GetByteArrayAsync(new Uri(server.Address, Routes.Boards + RecordPaths.PowerBoard));
+            await Http.GetByteArrayAsync(board);
             samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
