@@ -27,6 +27,6 @@ try
 }
 catch (LaunchException exception)
 {
-    exception.Tell();
+    LaunchMessage.Tell(exception);
     return 1;
 }

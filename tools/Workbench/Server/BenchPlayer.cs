@@ -1,7 +1,5 @@
-using System.Net.Http.Json;
 using System.Threading.Channels;
 using Hatchvale.Protocol;
-using Hatchvale.Protocol.Accounts;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
@@ -10,15 +8,11 @@ namespace Hatchvale.Workbench.Server;
 /// <summary>A signed-in client without a game.</summary>
 internal sealed record BenchPlayer(Uri Server, string Id, string Token)
 {
-    private const string Password = "bench-password";
-
     // Few enough at a time that the server's password work queues none of them for long, let alone turns one away.
     private const int RegisteringAtOnce = 8;
 
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
-
     /// <summary>Registers that many accounts through the server's own route.</summary>
-    public static async Task<BenchPlayer[]> Register(Uri server, int count)
+    public static async Task<BenchPlayer[]> Register(ServerProcess server, int count)
     {
         using var turns = new SemaphoreSlim(RegisteringAtOnce);
         return await Task.WhenAll(Enumerable.Range(0, count).Select(async index =>
@@ -26,10 +20,8 @@ internal sealed record BenchPlayer(Uri Server, string Id, string Token)
             await turns.WaitAsync();
             try
             {
-                using var answer = await Http.PostAsJsonAsync(new Uri(server, Routes.Register), new Credentials($"player{index}@example.com", Password));
-                answer.EnsureSuccessStatusCode();
-                var tokens = (await answer.Content.ReadFromJsonAsync<AccountTokens>())!;
-                return new BenchPlayer(server, tokens.UserId, tokens.AccessToken);
+                var tokens = await server.Register($"player{index}@example.com");
+                return new BenchPlayer(server.Address, tokens.UserId, tokens.AccessToken);
             }
             finally
             {

@@ -54,7 +54,7 @@ internal sealed class ServerBench : ICommand
     {
         var (matches, lobby) = (line.Number("matches", 1000), line.Number("lobby", 200));
         using var server = await ServerProcess.Start();
-        var players = await BenchPlayer.Register(server.Address, Math.Max(RecordBench.Savers, Math.Max(2 * matches, lobby)));
+        var players = await BenchPlayer.Register(server, Math.Max(RecordBench.Savers, Math.Max(2 * matches, lobby)));
         Figure.Print("saves_per_second", await RecordBench.SavesPerSecond(record, players[..RecordBench.Savers]));
         Figure.Print("relay_ms_p99", Figure.Percentile(await HubBench.RelayMilliseconds(players[..(2 * matches)]), 0.99));
         Figure.Print("lobby_round_ms", await HubBench.LobbyRoundMilliseconds(players[..lobby]));

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Net.Http.Json;
 using System.Net.Sockets;
+using Hatchvale.Protocol;
+using Hatchvale.Protocol.Accounts;
 using Hatchvale.Server.Storage;
 
 namespace Hatchvale.Workbench.Server;
@@ -15,6 +18,9 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>The collector's setting for growing its heaps with the garbage met, which the server's own build decides.</summary>
     public const string HeapAdaptation = "DOTNET_GCDynamicAdaptationMode";
 
+    private const string Password = "bench-password";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
     private readonly Process process;
     private readonly string folder;
@@ -61,6 +67,14 @@ internal sealed class ServerProcess : IDisposable
         var server = new ServerProcess(process, folder, address);
         await server.AwaitHealth();
         return server;
+    }
+
+    /// <summary>Makes an account through the server's own route, as a game would.</summary>
+    public async Task<AccountTokens> Register(string email)
+    {
+        using var answer = await Http.PostAsJsonAsync(new Uri(Address, Routes.Register), new Credentials(email, Password));
+        answer.EnsureSuccessStatusCode();
+        return (await answer.Content.ReadFromJsonAsync<AccountTokens>())!;
     }
 
     public void Dispose()

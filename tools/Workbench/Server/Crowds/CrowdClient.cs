@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net.Http.Json;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -18,8 +17,6 @@ internal sealed class CrowdClient : IAsyncDisposable
     private const int StreamItem = 2;
     private const int Completion = 3;
     private const int Close = 7;
-    private const string Password = "crowd-password";
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
 
     private readonly ClientWebSocket socket = new();
     private readonly SemaphoreSlim sending = new(1, 1);
@@ -37,12 +34,7 @@ internal sealed class CrowdClient : IAsyncDisposable
     public bool IsEnded { get; private set; }
 
     public static async Task<CrowdClient[]> Register(ServerProcess server, string name, int count) => await Task.WhenAll(
-        Enumerable.Range(0, count).Select(async index =>
-        {
-            var answer = await Http.PostAsJsonAsync(new Uri(server.Address, Routes.Register), new Credentials($"{name}{index}@example.com", Password));
-            answer.EnsureSuccessStatusCode();
-            return new CrowdClient(server.Address, (await answer.Content.ReadFromJsonAsync<AccountTokens>())!);
-        }));
+        Enumerable.Range(0, count).Select(async index => new CrowdClient(server.Address, await server.Register($"{name}{index}@example.com"))));
 
     /// <summary>Connects, asks for the line and pings from then on. Nothing is read.</summary>
     public async Task Open(string route)
